@@ -1,0 +1,4 @@
+namespace CounterRush.Engine;
+
+/// <summary>The primitive a <see cref="Shape"/> draws.</summary>
+public enum ShapeKind { Rect, RoundRect, Circle, Ellipse, Ring, Polygon, Path, Line, Arc }
