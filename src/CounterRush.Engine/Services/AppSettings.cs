@@ -1,0 +1,20 @@
+namespace CounterRush.Engine;
+
+/// <summary>
+/// Name/value settings of the installation (store address, share text, ad ids, font...). The desktop host fills them
+/// from the settings file beside the save data; code reads them with a default.
+/// </summary>
+public static class AppSettings
+{
+    private static readonly Dictionary<string, string> Values = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The setting's value, or <paramref name="defaultValue"/> when it is not set or blank.</summary>
+    public static string Get(string name, string defaultValue = "")
+        => Values.TryGetValue(name, out var v) && !string.IsNullOrWhiteSpace(v) ? v : defaultValue;
+
+    /// <summary>Sets or replaces one setting.</summary>
+    public static void Set(string name, string value) => Values[name] = value;
+
+    /// <summary>Removes every setting (tests).</summary>
+    public static void Clear() => Values.Clear();
+}
