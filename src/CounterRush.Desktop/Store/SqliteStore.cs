@@ -100,7 +100,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             _key.Value = key;
             _kind.Value = (int)value.Kind;
             _int.Value = value.Kind == StoredKind.Int ? value.Int : DBNull.Value;
-            _float.Value = value.Kind == StoredKind.Float ? (double)value.Float : DBNull.Value;
+            // SQLite has no NaN (the driver refuses it); NULL stands for it and reads back as NaN.
+            _float.Value = value.Kind == StoredKind.Float && !float.IsNaN(value.Float) ? (double)value.Float : DBNull.Value;
             _text.Value = value.Kind == StoredKind.String ? value.Text ?? "" : DBNull.Value;
             try
             {
@@ -140,7 +141,6 @@ public sealed class SqliteStore : MemoryStore, IDisposable
                     Load(key, StoredValue.Of(reader.IsDBNull(2) ? 0 : unchecked((int)reader.GetInt64(2))));
                     break;
                 case StoredKind.Float:
-                    // SQLite keeps NaN as NULL; nothing else writes a NULL float.
                     Load(key, StoredValue.Of(reader.IsDBNull(3) ? float.NaN : (float)reader.GetDouble(3)));
                     break;
                 case StoredKind.String:
