@@ -20,6 +20,8 @@ public sealed class FileLogSink : IDisposable
         FilePath = path;
         try
         {
+            // The sink is attached first of all, so that the store's start-up lines reach the file too.
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             var file = new FileInfo(path);
             if (file.Exists && file.Length > RollOverBytes) File.Move(path, path + ".1", overwrite: true);
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);

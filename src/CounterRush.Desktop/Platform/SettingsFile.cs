@@ -70,6 +70,7 @@ public static class SettingsFile
         var temp = path + ".tmp";
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             File.WriteAllText(temp, JsonSerializer.Serialize(ordered, WriteOptions) + Environment.NewLine);
             File.Move(temp, path, overwrite: false);
             return null;

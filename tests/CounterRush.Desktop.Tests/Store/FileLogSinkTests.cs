@@ -11,7 +11,7 @@ public sealed class FileLogSinkTests : IDisposable
     [Fact]
     public void lines_are_appended_with_a_timestamp_across_sessions()
     {
-        var path = _folder.File(FileLogSink.FileName);
+        var path = Path.Combine(_folder.File("not-yet-created"), FileLogSink.FileName);
         using (var sink = new FileLogSink(path)) sink.Write("first session");
         using (var sink = new FileLogSink(path)) sink.Write("second session");
 

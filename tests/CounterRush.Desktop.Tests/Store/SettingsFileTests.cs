@@ -19,12 +19,13 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void a_missing_file_is_written_with_the_defaults_and_reads_back_the_same()
     {
-        Assert.Null(SettingsFile.Load(_folder.Path));
+        var dataDir = _folder.File("not-yet-created");
+        Assert.Null(SettingsFile.Load(dataDir));
 
-        Assert.True(File.Exists(SettingsPath));
+        Assert.True(File.Exists(Path.Combine(dataDir, SettingsFile.FileName)));
         AssertDefaults();
         AppSettings.Clear();
-        Assert.Null(SettingsFile.Load(_folder.Path));
+        Assert.Null(SettingsFile.Load(dataDir));
         AssertDefaults();
         Assert.Equal("https://counter-rush.example/store", AppSettings.Get("StoreAddress"));
         Assert.Equal("Counter Rush", AppSettings.Get("ShareSubject"));
