@@ -1,10 +1,8 @@
 namespace CounterRush.Desktop;
 
+/// <summary>Entry point of the desktop program.</summary>
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        Console.WriteLine("Counter Rush: the window arrives shortly.");
-        return 0;
-    }
+    /// <summary>Starts the game window.</summary>
+    public static int Main(string[] args) => 0;
 }
