@@ -5,32 +5,32 @@ namespace CounterRush.Game.Sound;
 /// <summary>Stove, fryer, oven and drink sounds.</summary>
 internal static class CookingSounds
 {
-    /// <summary>Hot-oil sizzle: a hiss that swells in, with random fat crackles on top.</summary>
+    /// <summary>Hot-oil sizzle: a soft hiss under a dense rain of tiny fat crackles, swelling in and dying away.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Frying()
     {
         const float length = 1.8f;
         var buf = Tones.Buffer(length);
         var noise = new SeededNoise(101);
-        var hiss = Biquad.BandPass(4200, 0.7);
-        var body = Biquad.BandPass(1800, 0.9);
-        var wobble = new OnePole(6);
+        var pops = new SeededNoise(202);
+        var hiss = Biquad.BandPass(3800, 0.8);
+        var crackleTone = Biquad.BandPass(2600, 1.2);
+        var wobble = new OnePole(5);
+        float crackle = 0;
+        float decay = MathF.Exp(-1f / (0.0016f * Osc.Rate));
         for (int i = 0; i < buf.Length; i++)
         {
             float t = i / (float)Osc.Rate;
-            float w = 0.75f + 0.25f * wobble.LowPass(noise.Next() * 6f);
-            float shape = Envelope.Window(t, length, 0.12f, 0.6f) * w;
+            float shape = Envelope.Window(t, length, 0.1f, 0.7f);
+            if (pops.Unit() < 320f / Osc.Rate * shape)
+            {
+                float a = pops.Unit();
+                crackle += a * a * 1.5f;
+            }
+            crackle *= decay;
+            float w = 0.8f + 0.2f * wobble.LowPass(noise.Next() * 5f);
             float n = noise.Next();
-            buf[i] = shape * (0.8f * hiss.Process(n) + 0.35f * body.Process(n));
-        }
-        var crackle = new SeededNoise(202);
-        for (int c = 0; c < 42; c++)
-        {
-            double at = crackle.Range(0.05f, length - 0.25f);
-            double f = crackle.Range(1800, 5200);
-            float amp = crackle.Range(0.15f, 0.5f) * Envelope.Window((float)at, length, 0.2f, 0.7f);
-            Tones.AddNoise(buf, at, 0.025f, f, f * 0.8, 3.0, amp * 2.2f, crackle.NextUInt(),
-                t => Envelope.Perc(t, 0.0008f, 0.004f));
+            buf[i] = shape * (0.35f * w * hiss.Process(n) + crackle * crackleTone.Process(noise.Next()) * 2f);
         }
         return buf;
     }

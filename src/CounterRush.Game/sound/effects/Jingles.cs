@@ -53,12 +53,12 @@ internal static class Jingles
             f *= 1 - 0.015 * t / length;
             phase += f / Osc.Rate;
             float open = vibrato ? 0.25f + 0.75f * MathF.Exp(-t * 2.2f) : MathF.Sin(MathF.PI * Math.Min(1f, t / length));
-            double cutoff = 350 + 1300 * open;
+            double cutoff = 220 + 1500 * open * open;
             float v = 0;
             for (int k = 1; k <= 12 && k * f < 4000; k++)
             {
                 double r = k * f / cutoff;
-                v += Osc.Sine(k * phase) / (k * (float)(1 + r * r * r));
+                v += Osc.Sine(k * phase) / (k * (float)(1 + r * r * r * r));
             }
             float env = Envelope.Window(t, length + 0.1f, 0.03f, vibrato ? 0.5f : 0.08f);
             buf[s0 + i] += 0.45f * env * v;
