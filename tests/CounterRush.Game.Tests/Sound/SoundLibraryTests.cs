@@ -105,6 +105,17 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Fact]
+    public async Task Music_made_in_the_background_arrives_and_matches_the_blocking_synthesis()
+    {
+        var early = SoundLibrary.SynthesizeMusicInBackground();
+
+        Assert.Equal(_library[ClipNames.OrderPop].Samples, early[ClipNames.OrderPop].Samples);
+        Assert.Equal(_library[ClipNames.MusicMenu].Samples, early[ClipNames.MusicMenu].Samples);
+        await early.Ready;
+        Assert.All(ClipNames.Music, n => Assert.Equal(_library[n].Samples, early[n].Samples));
+    }
+
+    [Fact]
     public void Customer_voice_variants_differ_from_each_other()
     {
         foreach (var variants in new[] { ClipNames.CustomerHappyVariants, ClipNames.CustomerSadVariants })
@@ -118,6 +129,7 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     public void Unknown_names_are_reported_not_invented()
     {
         Assert.False(_library.TryGet("no-such-clip", out _));
+        Assert.Throws<KeyNotFoundException>(() => _library["no-such-clip"]);
         Assert.Throws<ArgumentException>(() => SoundLibrary.SynthesizeClip("no-such-clip"));
     }
 }
