@@ -1,4 +1,3 @@
 using System.Runtime.CompilerServices;
 
 [assembly: InternalsVisibleTo("CounterRush.Game.Tests")]
-[assembly: InternalsVisibleTo("CounterRush.Bench")]

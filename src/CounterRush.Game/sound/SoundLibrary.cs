@@ -20,7 +20,15 @@ public sealed class SoundLibrary
     public const int SampleRate = Osc.Rate;
 
     /// <summary>Names of every clip the library makes, in a fixed order.</summary>
-    public static IReadOnlyList<string> Names { get; } = ClipRecipes.All.Select(r => r.Name).ToArray();
+    public static IReadOnlyList<string> Names { get; } = NamesOf(ClipRecipes.All);
+
+    private static string[] NamesOf(IReadOnlyList<ClipRecipe> recipes)
+    {
+        var names = new string[recipes.Count];
+        for (int i = 0; i < names.Length; i++)
+            names[i] = recipes[i].Name;
+        return names;
+    }
 
     /// <summary>Synthesises every clip, spread over the machine's cores; the same samples on every call.</summary>
     public static SoundLibrary Synthesize() => new(Build(ClipRecipes.All), null);
@@ -44,28 +52,36 @@ public sealed class SoundLibrary
     /// </summary>
     private static Dictionary<string, AudioClip> Build(IReadOnlyList<ClipRecipe> recipes)
     {
-        var loops = recipes.Where(r => r.Loop).ToArray();
-        var shots = recipes.Where(r => !r.Loop).ToArray();
-        var renderers = loops.Select(r => new SongRenderer(r.Compose!(), r.Peak)).ToArray();
+        var loops = new List<ClipRecipe>();
+        var shots = new List<ClipRecipe>();
+        foreach (var r in recipes)
+            (r.Loop ? loops : shots).Add(r);
+        var renderers = new SongRenderer[loops.Count];
+        for (int i = 0; i < loops.Count; i++)
+            renderers[i] = new SongRenderer(loops[i].Compose!(), loops[i].Peak);
 
         var made = new AudioClip[recipes.Count];
-        var jobs = new List<(long Cost, Action Run)>();
+        var jobs = new List<Job>();
         foreach (var renderer in renderers)
             for (int k = 0; k < renderer.DistinctNotes; k++)
-            {
-                int note = k;
-                jobs.Add((renderer.NoteSpan(k), () => renderer.RenderNote(note)));
-            }
-        for (int i = 0; i < shots.Length; i++)
+                jobs.Add(new Job(renderer.NoteSpan(k), renderer, k, null, 0));
+        for (int i = 0; i < shots.Count; i++)
+            jobs.Add(new Job(shots[i].Cost * 20_000L, null, 0, shots[i], loops.Count + i));
+        jobs.Sort(static (a, b) => b.Cost.CompareTo(a.Cost));
+        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
         {
-            int shot = i;
-            jobs.Add((shots[i].Cost * 20_000L, () => made[loops.Length + shot] = ToClip(shots[shot])));
-        }
-        var ordered = jobs.OrderByDescending(j => j.Cost).Select(j => j.Run).ToArray();
-        Parallel.ForEach(Partitioner.Create(ordered, EnumerablePartitionerOptions.NoBuffering), run => run());
-        Parallel.For(0, loops.Length, i => made[i] = new AudioClip(loops[i].Name, renderers[i].Finish(), SampleRate, 1));
-        return made.ToDictionary(c => c.Name, StringComparer.Ordinal);
+            if (job.Song is not null) job.Song.RenderNote(job.Note);
+            else made[job.Slot] = ToClip(job.Shot!);
+        });
+        Parallel.For(0, loops.Count, i => made[i] = new AudioClip(loops[i].Name, renderers[i].Finish(), SampleRate, 1));
+
+        var byName = new Dictionary<string, AudioClip>(made.Length, StringComparer.Ordinal);
+        foreach (var clip in made)
+            byName[clip.Name] = clip;
+        return byName;
     }
+
+    private sealed record Job(long Cost, SongRenderer? Song, int Note, ClipRecipe? Shot, int Slot);
 
     /// <summary>Synthesises just the named clip.</summary>
     public static AudioClip SynthesizeClip(string name)

@@ -3,9 +3,10 @@ namespace CounterRush.Game.Sound;
 /// <summary>Writes parts into a song from compact text: melodies, chord charts, bass figures and drum grids.</summary>
 internal static class Arranger
 {
-    private static readonly Dictionary<char, int> PitchClass = new()
+    private static int PitchClass(char letter) => letter switch
     {
-        ['C'] = 0, ['D'] = 2, ['E'] = 4, ['F'] = 5, ['G'] = 7, ['A'] = 9, ['B'] = 11,
+        'C' => 0, 'D' => 2, 'E' => 4, 'F' => 5, 'G' => 7, 'A' => 9, 'B' => 11,
+        _ => throw new FormatException($"'{letter}' is not a note name"),
     };
 
     /// <summary>
@@ -37,7 +38,7 @@ internal static class Arranger
     /// <summary>"C5", "F#4", "Bb3" to a note number (C4 = 60).</summary>
     public static int NoteNumber(string name)
     {
-        int pc = PitchClass[name[0]];
+        int pc = PitchClass(name[0]);
         int i = 1;
         if (name[i] == '#') { pc++; i++; }
         else if (name[i] == 'b') { pc--; i++; }
@@ -48,7 +49,7 @@ internal static class Arranger
     /// <summary>Chord symbol ("C", "Am", "G7", "Fmaj7") to its root pitch class and intervals.</summary>
     public static (int Root, int[] Intervals) Chord(string symbol)
     {
-        int root = PitchClass[symbol[0]];
+        int root = PitchClass(symbol[0]);
         string quality = symbol[1..];
         if (quality.StartsWith('#')) { root++; quality = quality[1..]; }
         else if (quality.StartsWith('b')) { root--; quality = quality[1..]; }

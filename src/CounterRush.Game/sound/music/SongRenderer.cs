@@ -12,7 +12,7 @@ internal sealed class SongRenderer
 {
     private readonly Song _song;
     private readonly float _peak;
-    private readonly List<(Instrument Instrument, int Midi, int Gate)> _distinct = [];
+    private readonly List<long> _distinct = [];
     private readonly int[] _noteToDistinct;
     private readonly float[][] _rendered;
 
@@ -21,7 +21,7 @@ internal sealed class SongRenderer
         _song = song;
         _peak = peak;
         _noteToDistinct = new int[song.Notes.Count];
-        var index = new Dictionary<(Instrument, int, int), int>();
+        var index = new Dictionary<long, int>();
         for (int i = 0; i < song.Notes.Count; i++)
         {
             var n = song.Notes[i];
@@ -30,7 +30,7 @@ internal sealed class SongRenderer
                 _noteToDistinct[i] = -1;
                 continue;
             }
-            var key = (n.Instrument, n.Midi + song.Transpose, n.Length * song.StepSamples);
+            long key = Key(n.Instrument, n.Midi + song.Transpose, n.Length * song.StepSamples);
             if (!index.TryGetValue(key, out int k))
             {
                 k = _distinct.Count;
@@ -48,11 +48,15 @@ internal sealed class SongRenderer
     public int DistinctNotes => _distinct.Count;
 
     /// <summary>Rough cost of one distinct note, for starting the long ones first.</summary>
-    public int NoteSpan(int k) => Voices.Span(_distinct[k].Instrument, _distinct[k].Gate);
+    public int NoteSpan(int k)
+    {
+        var (instrument, _, gate) = Unkey(_distinct[k]);
+        return Voices.Span(instrument, gate);
+    }
 
     public void RenderNote(int k)
     {
-        var (instrument, midi, gate) = _distinct[k];
+        var (instrument, midi, gate) = Unkey(_distinct[k]);
         var buf = new float[Voices.Span(instrument, gate)];
         Voices.Render(instrument, buf, 0, gate, Osc.MidiToHz(midi), 1f, 0);
         _rendered[k] = buf;
@@ -83,6 +87,11 @@ internal sealed class SongRenderer
             renderer.RenderNote(k);
         return renderer.Finish();
     }
+
+    private static long Key(Instrument instrument, int midi, int gate) => ((long)instrument << 48) | ((long)midi << 32) | (uint)gate;
+
+    private static (Instrument Instrument, int Midi, int Gate) Unkey(long key) =>
+        ((Instrument)(key >> 48), (int)((key >> 32) & 0xFFFF), (int)(key & 0xFFFFFFFF));
 
     private static bool IsDrum(Instrument instrument) =>
         instrument is Instrument.Kick or Instrument.Snare or Instrument.Hat or Instrument.Shaker;
