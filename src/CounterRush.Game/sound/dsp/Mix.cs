@@ -2,17 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace CounterRush.Game.Sound;
 
-/// <summary>Buffer chores shared by every recipe: adding, scaling, edge fades, level measurement.</summary>
+/// <summary>Buffer chores shared by every recipe: laying clips into a loop, edge fades, levelling, filtering.</summary>
 internal static class Mix
 {
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Add(float[] dst, float[] src, int offset = 0, float gain = 1f)
-    {
-        int n = Math.Min(src.Length, dst.Length - offset);
-        for (int i = Math.Max(0, -offset); i < n; i++)
-            dst[offset + i] += src[i] * gain;
-    }
-
     /// <summary>Adds <paramref name="src"/> into the loop <paramref name="dst"/> from <paramref name="start"/>, wrapping past the end back to the start.</summary>
     public static void AddWrapped(float[] dst, float[] src, int start, float gain = 1f)
     {
@@ -46,16 +38,6 @@ internal static class Mix
         foreach (float v in buf)
             peak = Math.Max(peak, Math.Abs(v));
         return peak;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float Rms(ReadOnlySpan<float> buf)
-    {
-        if (buf.Length == 0) return 0;
-        double sum = 0;
-        foreach (float v in buf)
-            sum += v * v;
-        return (float)Math.Sqrt(sum / buf.Length);
     }
 
     /// <summary>Scales the buffer so its peak is exactly <paramref name="peak"/> (silence stays silent).</summary>

@@ -26,24 +26,6 @@ internal static class Osc
         return sum * 0.81f;
     }
 
-    /// <summary>Rounded square: odd partials with a steeper roll-off than a real square.</summary>
-    public static float SoftSquare(double cycles, double freq, int maxPartial = 7)
-    {
-        float sum = 0;
-        for (int k = 1; k <= maxPartial && k * freq < MaxPartialHz; k += 2)
-            sum += SineTable.Sin(k * cycles) / (k * 1.4f);
-        return sum * 0.8f;
-    }
-
-    /// <summary>Saw-like tone with the given number of partials (fewer near the ceiling).</summary>
-    public static float SoftSaw(double cycles, double freq, int maxPartial = 8)
-    {
-        float sum = 0;
-        for (int k = 1; k <= maxPartial && k * freq < MaxPartialHz; k++)
-            sum += SineTable.Sin(k * cycles) / k;
-        return sum * 0.6f;
-    }
-
     /// <summary>Midi note number to frequency in Hz.</summary>
     public static double MidiToHz(double midi) => 440.0 * Math.Pow(2.0, (midi - 69.0) / 12.0);
 
