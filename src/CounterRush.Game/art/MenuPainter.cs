@@ -25,14 +25,31 @@ internal static class MenuPainter
         d.Rect(0, 800, W, 26, H("#D69A5E"));
         d.Line(0, 800, W, 800, Ink, 6);
         for (int i = 0; i < 12; i++) d.Line(i * 170 + 40, 840, i * 170 + 120, 840, H("#A66A35"), 6);
-        ShopFrontPainter.Front(d, MapTheme.Burger, 150, 810, 0.8f);
-        ShopFrontPainter.Front(d, MapTheme.Pizza, W - 150 - 420 * 0.8f, 810, 0.8f);
-        EmblemPainter.Burger(d, 360, 940, 0.9f);
-        EmblemPainter.Donut(d, W / 2, 950, 0.8f);
-        EmblemPainter.Pizza(d, W - 360, 945, 0.85f);
-        foreach (var (x, y, s) in new[] { (120f, 120f, 0.9f), (1800f, 170f, 1.1f), (380f, 560f, 0.7f), (1560f, 600f, 0.8f) })
+        ShopFrontPainter.Front(d, MapTheme.Burger, 70, 810, 1f);
+        ShopFrontPainter.Front(d, MapTheme.Pizza, W - 70 - 420, 810, 1f);
+        Bunting(d, 0, W / 2, 40, 120);
+        Bunting(d, W / 2, W, 40, 120);
+        EmblemPainter.Burger(d, 330, 950, 1f);
+        EmblemPainter.Donut(d, W / 2, 955, 0.9f);
+        EmblemPainter.Pizza(d, W - 330, 950, 0.95f);
+        foreach (var (x, y, s) in new[] { (600f, 700f, 0.9f), (1320f, 690f, 1.1f), (560f, 250f, 0.7f), (1380f, 260f, 0.8f) })
             BoostPainter.Sparkle(d, x, y, 26 * s, Color.White);
         return d;
+    }
+
+    // a string of pennants hanging between two points
+    private static void Bunting(VectorDrawing d, float x0, float x1, float y, float sag)
+    {
+        var colours = new[] { UiPalette.Danger, UiPalette.Gold, UiPalette.Accent, UiPalette.Confirm, UiPalette.Strawberry };
+        float Y(float t) => y + sag * 4 * t * (1 - t);
+        d.Path(b => { b.MoveTo(x0, y); for (int i = 1; i <= 20; i++) b.LineTo(x0 + (x1 - x0) * i / 20f, Y(i / 20f)); }, null, Ink, 5);
+        const int n = 9;
+        for (int i = 0; i < n; i++)
+        {
+            float t0 = (i + 0.15f) / n, t1 = (i + 0.85f) / n, tm = (i + 0.5f) / n;
+            float ax = x0 + (x1 - x0) * t0, bx = x0 + (x1 - x0) * t1, mx = x0 + (x1 - x0) * tm;
+            d.Polygon(colours[i % colours.Length], Ink, 4, ax, Y(t0), bx, Y(t1), mx, Y(tm) + 70);
+        }
     }
 
     public static VectorDrawing Splash()
