@@ -1,0 +1,4 @@
+using System.Runtime.CompilerServices;
+
+[assembly: InternalsVisibleTo("CounterRush.Game.Tests")]
+[assembly: InternalsVisibleTo("CounterRush.Bench")]
