@@ -1,0 +1,8 @@
+namespace CounterRush.Engine;
+
+/// <summary>A value object that object copies must not share (a material, for one): copies get their own.</summary>
+public interface IDeepCopy
+{
+    /// <summary>A fresh, independent copy.</summary>
+    object DeepCopy();
+}

@@ -1,0 +1,234 @@
+namespace CounterRush.Engine;
+
+/// <summary>
+/// The live objects and components of the running game, with the frame's queues (starts, destroys).
+/// One world per process; hosts reset it between runs.
+/// </summary>
+public static class World
+{
+    private static readonly List<GameObject> _objects = new();
+    private static readonly List<Component> _components = new();
+    private static readonly List<Component> _updaters = new();
+    private static readonly List<Component> _pendingUpdaters = new();
+    private static readonly List<Component> _pendingStarts = new();
+    private static readonly List<GameObject> _destroyQueue = new();
+    private static readonly List<Component> _componentDestroyQueue = new();
+    private static int _nextCreation;
+    private static bool _updatersDirty;
+
+    internal static IReadOnlyList<GameObject> Objects => _objects;
+    internal static IReadOnlyList<Component> Components => _components;
+    internal static TimerQueue Timers { get; } = new();
+    internal static RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Number of live objects (templates excluded).</summary>
+    public static int ObjectCount => _objects.Count;
+
+    /// <summary>Every live object in creation order (a copy).</summary>
+    public static List<GameObject> AllObjects() => new(_objects);
+
+    /// <summary>Every live component of type T (active or not), in creation order.</summary>
+    public static List<T> AllComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        return list;
+    }
+
+    internal static void Register(GameObject go) => _objects.Add(go);
+
+    internal static void RegisterComponent(Component c)
+    {
+        c.CreationIndex = ++_nextCreation;
+        _components.Add(c);
+        if (c.HasUpdate) _pendingUpdaters.Add(c);
+    }
+
+    internal static void Activate(GameObject go)
+    {
+        foreach (var c in go.Components.ToArray())
+            if (c.Enabled && !c.IsDestroyed) Activate(c);
+    }
+
+    private static int _deferDepth;
+    private static readonly List<Component> _deferred = new();
+
+    /// <summary>
+    /// While a scene is being laid out, components are not woken as they are added: the builder sets their fields
+    /// first, then every component wakes in creation order, as when a saved scene loads.
+    /// </summary>
+    public static void BeginDeferredActivation() => _deferDepth++;
+
+    /// <summary>Ends a layout started with <see cref="BeginDeferredActivation"/> and wakes what was added meanwhile.</summary>
+    public static void EndDeferredActivation()
+    {
+        if (_deferDepth == 0 || --_deferDepth > 0) return;
+        var list = _deferred.ToArray();
+        _deferred.Clear();
+        foreach (var c in list) Activate(c);
+    }
+
+    internal static void Activate(Component c)
+    {
+        if (_deferDepth > 0) { if (!c.IsDestroyed) _deferred.Add(c); return; }
+        if (c.IsDestroyed || !c.Enabled || !c.GameObject.ActiveInHierarchy) return;
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            c.Awake();
+            if (c.IsDestroyed || !c.Enabled || !c.GameObject.ActiveInHierarchy) return;
+        }
+        if (!c.EnabledCalled)
+        {
+            c.EnabledCalled = true;
+            c.OnEnable();
+        }
+        if (!c.Started && !c.StartQueued)
+        {
+            c.StartQueued = true;
+            _pendingStarts.Add(c);
+        }
+    }
+
+    internal static void Deactivate(GameObject go)
+    {
+        foreach (var c in go.Components.ToArray()) Deactivate(c);
+        Routines.StopAll(go);
+    }
+
+    internal static void Deactivate(Component c)
+    {
+        if (!c.EnabledCalled) return;
+        c.EnabledCalled = false;
+        c.OnDisable();
+    }
+
+    /// <summary>Runs Start on components that became active since the last call.</summary>
+    internal static void RunPendingStarts()
+    {
+        for (int i = 0; i < _pendingStarts.Count; i++)
+        {
+            var c = _pendingStarts[i];
+            if (c.IsDestroyed || c.Started) continue;
+            if (!c.IsActiveAndEnabled) { c.StartQueued = false; continue; }
+            c.Started = true;
+            c.Start();
+        }
+        _pendingStarts.Clear();
+    }
+
+    /// <summary>Runs Update on started, active, enabled components, by update order then creation order.</summary>
+    internal static void RunUpdates()
+    {
+        MergeUpdaters();
+        var count = _updaters.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = _updaters[i];
+            if (c.IsDestroyed || !c.Started || !c.Enabled || !c.GameObject.ActiveInHierarchy) continue;
+            c.Update();
+        }
+    }
+
+    private static void MergeUpdaters()
+    {
+        if (_pendingUpdaters.Count > 0)
+        {
+            _updaters.AddRange(_pendingUpdaters);
+            _pendingUpdaters.Clear();
+            _updatersDirty = true;
+        }
+        if (_updatersDirty)
+        {
+            _updaters.RemoveAll(c => c.IsDestroyed);
+            _updaters.Sort(static (a, b) => a.UpdateOrder != b.UpdateOrder ? a.UpdateOrder.CompareTo(b.UpdateOrder) : a.CreationIndex.CompareTo(b.CreationIndex));
+            _updatersDirty = false;
+        }
+    }
+
+    internal static void QueueDestroy(GameObject go)
+    {
+        if (go.IsDestroyPending) return;
+        go.IsDestroyPending = true;
+        _destroyQueue.Add(go);
+    }
+
+    internal static void QueueDestroy(Component c) => _componentDestroyQueue.Add(c);
+
+    /// <summary>Carries out the destroys requested during the frame.</summary>
+    internal static void RunDestroys()
+    {
+        if (_destroyQueue.Count == 0 && _componentDestroyQueue.Count == 0) return;
+        for (int i = 0; i < _componentDestroyQueue.Count; i++) DestroyComponentNow(_componentDestroyQueue[i]);
+        _componentDestroyQueue.Clear();
+        for (int i = 0; i < _destroyQueue.Count; i++) DestroyNow(_destroyQueue[i]);
+        _destroyQueue.Clear();
+        _objects.RemoveAll(static o => o.IsDestroyed);
+        _components.RemoveAll(static c => c.IsDestroyed);
+        _updatersDirty = true;
+    }
+
+    /// <summary>Destroys an object and its subtree immediately.</summary>
+    internal static void DestroyNow(GameObject go)
+    {
+        if (go.IsDestroyed) return;
+        var wasActive = go.ActiveInHierarchy;
+        for (int i = go.Transform.ChildCount - 1; i >= 0; i--) DestroyNow(go.Transform.GetChild(i).GameObject);
+        foreach (var c in go.Components.ToArray())
+        {
+            if (wasActive) Deactivate(c);
+            if (c.Awoken && !c.IsDestroyed) c.OnDestroy();
+            c.IsDestroyed = true;
+        }
+        Routines.StopAll(go);
+        Timers.CancelOwnedBy(go);
+        Tweens.Kill(go);
+        go.IsDestroyed = true;
+        go.Transform.Parent?.DetachChild(go.Transform);
+    }
+
+    private static void DestroyComponentNow(Component c)
+    {
+        if (c.IsDestroyed) return;
+        Deactivate(c);
+        if (c.Awoken) c.OnDestroy();
+        c.IsDestroyed = true;
+        Routines.StopAll(c);
+        Timers.Cancel(c, null);
+        c.GameObject.RemoveComponent(c);
+    }
+
+    /// <summary>Destroys every root object not kept across loads (used by scene switches).</summary>
+    internal static void ClearForSceneLoad()
+    {
+        foreach (var go in _objects.ToArray())
+            if (!go.IsDestroyed && go.Transform.Parent == null && !go.KeepOnLoad) DestroyNow(go);
+        _objects.RemoveAll(static o => o.IsDestroyed);
+        _components.RemoveAll(static c => c.IsDestroyed);
+        _destroyQueue.Clear();
+        _componentDestroyQueue.Clear();
+        _pendingStarts.RemoveAll(static c => c.IsDestroyed);
+        _updatersDirty = true;
+    }
+
+    /// <summary>Forgets everything (a fresh process), including objects kept across loads.</summary>
+    public static void Reset()
+    {
+        foreach (var go in _objects.ToArray())
+            if (!go.IsDestroyed && go.Transform.Parent == null) DestroyNow(go);
+        _objects.Clear();
+        _components.Clear();
+        _updaters.Clear();
+        _pendingUpdaters.Clear();
+        _pendingStarts.Clear();
+        _destroyQueue.Clear();
+        _componentDestroyQueue.Clear();
+        _deferred.Clear();
+        _deferDepth = 0;
+        Timers.Clear();
+        Routines.Clear();
+        Tweens.Clear();
+        Animations.Clear();
+    }
+}

@@ -1,0 +1,68 @@
+namespace CounterRush.Engine;
+
+/// <summary>
+/// Runs frames in a fixed order: clock, input, pending starts, updates (update order, then creation order), due timed
+/// calls, resumed routines, animation/tweens/particles, deferred destroys, scene switch. Drawing is the host's.
+/// </summary>
+public sealed class GameLoop
+{
+    private readonly IClock _clock;
+    private readonly IInputSource _input;
+    private double _last;
+    private bool _first = true;
+
+    public GameLoop(IClock clock, IInputSource input)
+    {
+        _clock = clock;
+        _input = input;
+    }
+
+    /// <summary>The longest step a frame takes (a stall does not make the game jump).</summary>
+    public float MaxDelta { get; set; } = 0.1f;
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        var now = _clock.Now;
+        var dt = _first ? 0f : (float)Math.Clamp(now - _last, 0, MaxDelta);
+        _first = false;
+        _last = now;
+        GameTime.Advance(dt);
+
+        var state = _input.Poll();
+        Input.Current = state;
+        UIRoot.ProcessInput(state);
+
+        World.RunPendingStarts();
+        World.RunUpdates();
+        World.Timers.RunDue();
+        World.Routines.ResumeAll();
+        Animations.Tick();
+        Tweens.Tick();
+        TickParticles();
+        Audio.Out.Update();
+        World.RunDestroys();
+        SceneManager.TickBackground();
+        SceneManager.SwitchIfRequested();
+    }
+
+    private static void TickParticles()
+    {
+        var dt = GameTime.DeltaTime;
+        foreach (var c in World.Components)
+            if (c is ParticleSystem p && p.ParticleCount + (p.IsPlaying ? 1 : 0) > 0 && !p.IsDestroyed && p.GameObject.ActiveInHierarchy)
+                p.Simulate(dt);
+    }
+
+    /// <summary>Puts the whole engine back to a fresh start (objects, time, scenes requests, input, statics of the engine).</summary>
+    public static void ResetEngine()
+    {
+        World.Reset();
+        GameTime.Reset();
+        SceneManager.Reset();
+        UIRoot.Reset();
+        Camera.ResetMain();
+        Input.Current = default;
+        Input.TouchOverUI = false;
+    }
+}

@@ -1,0 +1,34 @@
+namespace CounterRush.Engine;
+
+/// <summary>A renderer's material: a colour and named float values (e.g. "_Cutoff" for fill bars). Copies do not share it.</summary>
+public sealed class Material : IDeepCopy
+{
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
+
+    public Material(string name = "Default") => Name = name;
+
+    public string Name { get; }
+
+    /// <summary>The main colour ("_Color").</summary>
+    public Color Color
+    {
+        get => GetColor("_Color");
+        set => SetColor("_Color", value);
+    }
+
+    public void SetFloat(string name, float value) => _floats[name] = value;
+    public float GetFloat(string name) => _floats.TryGetValue(name, out var v) ? v : 0f;
+    public bool HasFloat(string name) => _floats.ContainsKey(name);
+    public void SetColor(string name, Color value) => _colors[name] = value;
+    public Color GetColor(string name) => _colors.TryGetValue(name, out var v) ? v : Color.White;
+    public bool HasColor(string name) => _colors.ContainsKey(name);
+
+    public object DeepCopy()
+    {
+        var m = new Material(Name);
+        foreach (var p in _floats) m._floats[p.Key] = p.Value;
+        foreach (var p in _colors) m._colors[p.Key] = p.Value;
+        return m;
+    }
+}

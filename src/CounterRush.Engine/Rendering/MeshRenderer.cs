@@ -1,0 +1,18 @@
+namespace CounterRush.Engine;
+
+/// <summary>
+/// A flat mesh (a quad showing a sprite shape) whose colour comes from its material ("_Color") and whose visible part
+/// is cut from the right by the material's "_Cutoff" (0 full, 1 empty): bars and fills.
+/// </summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Sprite? Shape;
+    /// <summary>The cut runs right-to-left (false) or left-to-right (true).</summary>
+    public bool CutFromLeft;
+
+    public override Color Tint
+    {
+        get => Material.HasColor("_Color") ? Material.Color : Color;
+        set => Material.Color = value;
+    }
+}

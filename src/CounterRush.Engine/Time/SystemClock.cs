@@ -1,0 +1,11 @@
+using System.Diagnostics;
+
+namespace CounterRush.Engine;
+
+/// <summary>Real time from a high-resolution stopwatch.</summary>
+public sealed class SystemClock : IClock
+{
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+
+    public double Now => _watch.Elapsed.TotalSeconds;
+}

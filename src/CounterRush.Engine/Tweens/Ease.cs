@@ -1,0 +1,8 @@
+namespace CounterRush.Engine;
+
+/// <summary>Standard easing curves.</summary>
+public enum Ease
+{
+    Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic,
+    InBack, OutBack, InOutBack, OutElastic, OutBounce,
+}

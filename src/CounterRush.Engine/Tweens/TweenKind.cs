@@ -1,0 +1,4 @@
+namespace CounterRush.Engine;
+
+/// <summary>What a tween drives.</summary>
+public enum TweenKind { Scale, Move, MoveLocal, Colour, Value }

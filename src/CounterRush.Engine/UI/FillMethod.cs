@@ -1,0 +1,4 @@
+namespace CounterRush.Engine;
+
+/// <summary>How an image's fill amount cuts it.</summary>
+public enum FillMethod { None, Horizontal, Vertical, Radial }

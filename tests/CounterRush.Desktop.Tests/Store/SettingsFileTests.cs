@@ -1,0 +1,77 @@
+using CounterRush.Engine;
+
+namespace CounterRush.Desktop.Tests;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    private string SettingsPath => _folder.File(SettingsFile.FileName);
+
+    public SettingsFileTests() => AppSettings.Clear();
+
+    public void Dispose()
+    {
+        AppSettings.Clear();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void a_missing_file_is_written_with_the_defaults_and_reads_back_the_same()
+    {
+        var dataDir = _folder.File("not-yet-created");
+        Assert.Null(SettingsFile.Load(dataDir));
+
+        Assert.True(File.Exists(Path.Combine(dataDir, SettingsFile.FileName)));
+        AssertDefaults();
+        AppSettings.Clear();
+        Assert.Null(SettingsFile.Load(dataDir));
+        AssertDefaults();
+        Assert.Equal("https://counter-rush.example/store", AppSettings.Get("StoreAddress"));
+        Assert.Equal("Counter Rush", AppSettings.Get("ShareSubject"));
+    }
+
+    [Fact]
+    public void the_players_values_replace_the_defaults_and_missing_ones_keep_them()
+    {
+        File.WriteAllText(SettingsPath, """
+            {
+              // edited by hand
+              "Font": "/fonts/Comfortaa-Bold.ttf",
+              "shareText": "Come and cook!",
+            }
+            """);
+
+        Assert.Null(SettingsFile.Load(_folder.Path));
+
+        Assert.Equal("/fonts/Comfortaa-Bold.ttf", AppSettings.Get("Font"));
+        Assert.Equal("Come and cook!", AppSettings.Get("ShareText"));
+        Assert.Equal("https://counter-rush.example/store", AppSettings.Get("StoreAddress"));
+    }
+
+    [Theory]
+    [InlineData("{ \"Font\": \"a.ttf\", ")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[\"StoreAddress\"]")]
+    [InlineData("{ \"Font\": 12 }")]
+    [InlineData("{ \"Ads\": { \"Id\": \"x\" } }")]
+    public void a_malformed_file_keeps_the_defaults_and_is_left_untouched(string content)
+    {
+        File.WriteAllText(SettingsPath, content);
+        AppSettings.Set("Font", "left over");
+
+        var message = SettingsFile.Load(_folder.Path);
+
+        Assert.NotNull(message);
+        Assert.Contains(SettingsPath, message);
+        AssertDefaults();
+        Assert.Equal(content, File.ReadAllText(SettingsPath));
+    }
+
+    private static void AssertDefaults()
+    {
+        foreach (var (name, value) in SettingsFile.Defaults)
+            Assert.Equal(value, AppSettings.Get(name, value == "" ? "" : "(missing)"));
+    }
+}
