@@ -4,12 +4,12 @@ namespace CounterRush.Game.Sound;
 
 /// <summary>
 /// Renders one note of an instrument into a buffer. Every voice depends only on the note itself, so notes can
-/// be rendered in any order and on any thread and still add up to the same samples. Envelopes are evaluated
-/// every <see cref="Block"/> samples and interpolated in between, which keeps the hundreds of notes of a loop cheap.
+/// be rendered in any order and on any thread and still add up to the same samples. Tonal voices are a few sine
+/// partials, each with its own envelope: overtones that fade before the body are what make a mallet or an
+/// electric piano out of plain sines.
 /// </summary>
 internal static class Voices
 {
-    private const int Block = 16;
     private const float Dt = 1f / Osc.Rate;
 
     private static readonly Envelope BassEnv = new(0.008f, 0.16f, 0.55f, 0.05f);
@@ -32,6 +32,7 @@ internal static class Voices
 
     private static float MalletDecay(int gateSamples) => 0.12f + 0.28f * Math.Min(1f, gateSamples / (float)Osc.Rate);
 
+    /// <param name="seed">Picks the take of a drum hit; tonal notes ignore it.</param>
     public static void Render(Instrument instrument, float[] buf, int offset, int gateSamples, double freq, float amp, uint seed)
     {
         int n = Math.Min(Span(instrument, gateSamples), buf.Length - offset);
