@@ -15,9 +15,12 @@ public static class GameAudio
         get
         {
             if (_library != null) return _library;
-            lock (Gate) return _library ??= SoundLibrary.Synthesize();
+            lock (Gate) return _library ??= SoundLibrary.SynthesizeMusicInBackground();
         }
     }
+
+    /// <summary>Starts making the clips now (effects at once, music in the background) so the first scene is not kept waiting.</summary>
+    public static void WarmUp() => _ = Library;
 
     /// <summary>A clip by name, or null (and a log line) when there is none.</summary>
     public static AudioClip? Clip(string name)
