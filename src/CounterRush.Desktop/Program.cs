@@ -26,7 +26,7 @@ public static class Program
         }
 
         GameScenes.RegisterAll();
-        var scene = options.Scene ?? GameScenes.Splash;
+        var scene = options.Scene ?? GameScenes.FirstScene;
         if (!SceneManager.IsRegistered(scene))
             return Fail($"There is no scene \"{scene}\". Scenes: {string.Join(", ", SceneManager.Registered.Order(StringComparer.Ordinal))}.");
         ShopKind shop = default;

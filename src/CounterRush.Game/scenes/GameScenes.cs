@@ -1,20 +1,26 @@
 using CounterRush.Engine;
-using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
 /// <summary>Registers every scene of the game with the scene manager.</summary>
-public static class GameScenes
+public static partial class GameScenes
 {
-    /// <summary>The first scene the program shows.</summary>
-    public const string Splash = "Splash";
+    /// <summary>The scene the program opens on.</summary>
+    public const string FirstScene = SplashScene.Name;
 
-    /// <summary>Registers (or re-registers) all scene builders.</summary>
     public static void RegisterAll()
     {
-        SceneManager.Register(Splash, SplashScene.Build);
-        // Until the real menu lands, the menu is the title on its background so that the splash has somewhere to go.
-        if (!SceneManager.IsRegistered(SceneNames.MainMenu))
-            SceneManager.Register(SceneNames.MainMenu, () => SplashScene.BuildTitle(withLoader: false));
+        SceneManager.Register(SplashScene.Name, SplashScene.Build);
+        RegisterMore();
+        if (!SceneManager.IsRegistered("MainMenu")) SceneManager.Register("MainMenu", PlaceholderMenu);
+    }
+
+    // Each screen family adds its scenes here in its own file.
+    static partial void RegisterMore();
+
+    private static void PlaceholderMenu()
+    {
+        var canvas = UiFactory.Canvas("MenuCanvas");
+        UiFactory.Label(canvas, "Title", "Counter Rush", 140, new Vector2(1500, 200), new Vector2(0, 80), Color.Hex("#4A2C1A"));
     }
 }

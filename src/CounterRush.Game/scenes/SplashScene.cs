@@ -1,48 +1,30 @@
 using CounterRush.Engine;
-using CounterRush.Game.State;
+using CounterRush.Game.Presentation;
+using CounterRush.Game.Services;
 
 namespace CounterRush.Game.Scenes;
 
-/// <summary>The start-up splash: the game's title on a full-screen background, then the main menu after 1 s.</summary>
-internal static class SplashScene
+/// <summary>The first scene: the title on a warm full-screen background, then the main menu.</summary>
+public static class SplashScene
 {
-    public static void Build() => BuildTitle(withLoader: true);
+    public const string Name = "Splash";
 
-    public static void BuildTitle(bool withLoader)
+    public static void Build()
     {
-        Camera.Background = Color.Hex("#FBE9D0");
+        Camera.Background = Color.Hex("#F6C36B");
+        AdsManager.Ensure();
+        AnalyticsController.Ensure();
 
-        var canvasObject = new GameObject("Canvas");
-        canvasObject.AddComponent<Canvas>();
+        var canvasGo = new GameObject("SplashCanvas");
+        canvasGo.AddComponent<Canvas>();
+        var bg = UiFactory.Image(canvasGo, "Background", null, new Vector2(1920, 1080), Vector2.Zero, Color.Hex("#F6C36B"));
+        bg.RaycastTarget = false;
+        var glow = UiFactory.Image(canvasGo, "Glow", SplashArt.Sunburst, new Vector2(1500, 1500), new Vector2(0, 40), Color.White);
+        glow.RaycastTarget = false;
+        var title = UiFactory.Label(canvasGo, "Title", "Counter Rush", 150, new Vector2(1500, 220), new Vector2(0, 60), Color.Hex("#4A2C1A"));
+        title.Outline = Color.Hex("#FFF4E0");
+        UiFactory.Label(canvasGo, "Tagline", "Burgers, donuts and pizza: serve them all!", 54, new Vector2(1500, 90), new Vector2(0, -110), Color.Hex("#7A3E1C"));
 
-        var background = GameObject.Child(canvasObject, "Background");
-        background.AddComponent(new UIRect { Size = new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight) });
-        background.AddComponent(new Image { Sprite = SplashArt.Background(), PreserveAspect = false, RaycastTarget = false });
-
-        var title = GameObject.Child(canvasObject, "Title");
-        title.Transform.LocalPosition = new Vector3(0, 60);
-        title.AddComponent(new UIRect { Size = new Vector2(1500, 260) });
-        title.AddComponent(new Text
-        {
-            Value = "Counter Rush", FontSize = 190, Color = Color.Hex("#FFF6E8"), Outline = Color.Hex("#4A2C1A"),
-        });
-
-        var tagline = GameObject.Child(canvasObject, "Tagline");
-        tagline.Transform.LocalPosition = new Vector3(0, -130);
-        tagline.AddComponent(new UIRect { Size = new Vector2(1400, 90) });
-        tagline.AddComponent(new Text
-        {
-            Value = "Burgers, donuts and pizza, served with a smile", FontSize = 56, Color = Color.Hex("#4A2C1A"),
-        });
-
-        if (withLoader) new GameObject("Splash").AddComponent<SplashLoader>();
-    }
-
-    /// <summary>Opens the main menu one second after the splash starts.</summary>
-    private sealed class SplashLoader : Component
-    {
-        protected override void Start() => Invoke(ShowNextLevel, 1f);
-
-        private void ShowNextLevel() => SceneManager.LoadScene(SceneNames.MainMenu);
+        new GameObject("Splash").AddComponent<loadLevel>();
     }
 }
