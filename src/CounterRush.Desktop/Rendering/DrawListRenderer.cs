@@ -186,13 +186,12 @@ public sealed class DrawListRenderer : IDisposable
         var bestFit = isBox && item.FillAmount > 0f;
         var layout = _layouts.Get(text, item.FontSize, isBox ? item.Size.X : 0f, isBox ? item.Size.Y : 0f, bestFit);
         var size = layout.FontSize;
-        var font = _fonts.For(size * zoom);
+        var face = _fonts.For(size * zoom);
         var spacing = _fonts.Spacing(size);
         var top = -layout.Height / 2f;
         var outline = item.Outline.A > 0f;
         var outlineColor = Premultiplied.From(item.Outline.WithAlpha(item.Outline.A * item.Color.A));
         var color = Premultiplied.From(item.Color);
-        var ring = MathF.Max(size * 0.05f, 1.5f / zoom);
         var center = new NVec(item.Center.X, item.Center.Y);
         for (int i = 0; i < layout.Lines.Count; i++)
         {
@@ -207,16 +206,8 @@ public sealed class DrawListRenderer : IDisposable
             };
             // DrawTextPro turns about `center`; the origin is the line's offset from it, negated.
             var origin = new NVec(-left, -(top + i * size * TextLayout.LineSpacing));
-            if (outline)
-            {
-                for (int k = 0; k < 8; k++)
-                {
-                    var (s, c) = MathF.SinCos(k * MathF.PI / 4f);
-                    var offset = new NVec(c * ring, s * ring);
-                    Raylib.DrawTextPro(font, line, center + offset, origin, item.Rotation, size, spacing, outlineColor);
-                }
-            }
-            Raylib.DrawTextPro(font, line, center, origin, item.Rotation, size, spacing, color);
+            if (outline) Raylib.DrawTextPro(face.Outline, line, center, origin, item.Rotation, size, spacing, outlineColor);
+            Raylib.DrawTextPro(face.Fill, line, center, origin, item.Rotation, size, spacing, color);
         }
     }
 
