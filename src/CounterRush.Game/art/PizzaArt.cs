@@ -83,6 +83,11 @@ public static class PizzaArt
                 p.Fill(Ellipse(50 + 42 * (float)Math.Cos(a), 49 + 42 * (float)Math.Sin(a), 3, 2), crust.Shade(0.78f));
             }
         p.Flat(Blob(50, 49, 38, 38, 14, 0.04f, 3), FoodPalette.Sauce, p.O * 0.7f);
+        if (!cheese)
+        {
+            p.Glint(36, 30, 10, 3.5f, -30, 0.35f);
+            for (int i = 0; i < 12; i++) p.Fill(Circle(Places[i * 2 + 1].X, Places[i * 2 + 1].Y, 1.1f), FoodPalette.Basil.Shade(0.8f));
+        }
         if (cheese)
         {
             p.Body(Blob(50, 49, 34, 34, 11, 0.1f, 11), FoodPalette.Cheese, 0.08f, gloss: false, outline: p.O * 0.7f);
