@@ -107,6 +107,38 @@ public static class KitchenArt
         p.Fill(Circle(30, 32, 3), FoodPalette.Enamel);
     });
 
+    /// <summary>
+    /// The look of an ingredient station by its scene object name ("Ingredient_Bun", "Ingredient_ChocoSprink",
+    /// "Ingredient_Mushrooms", "Ingredient_Fruit", ...) at upgrade level 1..3; null for a name no station has.
+    /// </summary>
+    public static Sprite? IngredientStation(string objectName, int level) => objectName switch
+    {
+        "Ingredient_Bun" => BurgerKitchenArt.BunBasket(level),
+        "Ingredient_Kebab" => BurgerKitchenArt.PattyTray(level),
+        "Ingredient_LongBun" => BurgerKitchenArt.LongBunBasket(level),
+        "Ingredient_Sausage" => BurgerKitchenArt.SausageTray(level),
+        "Ingredient_Ketchup" => BurgerKitchenArt.KetchupBottle(level),
+        "Ingredient_Tomato" => BurgerKitchenArt.TomatoBowl(level),
+        "Ingredient_Cheese" => BurgerKitchenArt.CheeseTray(level),
+        "Ingredient_Donut" => DonutKitchenArt.DoughBox(level),
+        "Ingredient_ChocoBowl" => DonutKitchenArt.GlazeBowl(Glaze.Chocolate, level),
+        "Ingredient_StrawBowl" => DonutKitchenArt.GlazeBowl(Glaze.Strawberry, level),
+        "Ingredient_ChocoSprink" => DonutKitchenArt.SprinkleJar(Glaze.Chocolate, level),
+        "Ingredient_StrawSprink" => DonutKitchenArt.SprinkleJar(Glaze.Strawberry, level),
+        "Ingredient_Fruit" => DonutKitchenArt.FruitBowl(level),
+        "Ingredient_Wafer" => DonutKitchenArt.WaferCup(level),
+        "Ingredient_Sauce" => PizzaKitchenArt.ToppingStation(PizzaTopping.Sauce, level),
+        "Ingredient_PCheese" => PizzaKitchenArt.ToppingStation(PizzaTopping.Cheese, level),
+        "Ingredient_Chicken" => PizzaKitchenArt.ToppingStation(PizzaTopping.Chicken, level),
+        "Ingredient_PSausage" => PizzaKitchenArt.ToppingStation(PizzaTopping.Sausage, level),
+        "Ingredient_Prowns" => PizzaKitchenArt.ToppingStation(PizzaTopping.Prawns, level),
+        "Ingredient_Meat" => PizzaKitchenArt.ToppingStation(PizzaTopping.Meat, level),
+        "Ingredient_Veges" => PizzaKitchenArt.ToppingStation(PizzaTopping.Vegetables, level),
+        "Ingredient_Olives" => PizzaKitchenArt.ToppingStation(PizzaTopping.Olives, level),
+        "Ingredient_Mushrooms" => PizzaKitchenArt.ToppingStation(PizzaTopping.Mushrooms, level),
+        _ => null,
+    };
+
     internal static void DrawFlame(FoodPen p, float cx, float bottom, float w, float h, int frame)
     {
         float sway = (frame - 1) * w * 0.08f;
