@@ -141,12 +141,12 @@ public static class ShopBackgroundArt
         return p.D;
     });
 
-    /// <summary>The parlour's pink counter with white scallops and a pink-and-white checked floor.</summary>
+    /// <summary>The parlour's pink counter with a white stripe and a pink-and-white checked floor.</summary>
     public static Sprite DonutCounter() => Get("Backdrop_DonutCounter", () =>
     {
         var p = NewPen();
         Worktop(p, Color.Hex("#FFF3F7"), Color.Hex("#F8D2E0"), 100);
-        Counter(p, Color.Hex("#FFF8FA"), Color.Hex("#F4A7C3"), Color.Hex("#C9648C"), FoodPalette.Porcelain);
+        Counter(p, Color.Hex("#FFE3EE"), Color.Hex("#F4A7C3"), Color.Hex("#C9648C"), FoodPalette.Porcelain);
         return p.D;
     });
 
