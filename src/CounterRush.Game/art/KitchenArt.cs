@@ -141,7 +141,8 @@ public static class KitchenArt
 
     internal static void DrawFlame(FoodPen p, float cx, float bottom, float w, float h, int frame)
     {
-        float sway = (frame - 1) * w * 0.08f;
+        float sway = (frame - 1) * w * 0.2f;
+        h *= frame switch { 0 => 0.94f, 1 => 1f, _ => 0.88f };
         PathOp[] Tongue(float s) => Smooth(cx - w / 2 * s, bottom - h * 0.25f * s, cx - w * 0.2f * s + sway, bottom - h * 0.7f * s,
             cx + sway * 1.5f, bottom - h * s, cx + w * 0.28f * s + sway, bottom - h * 0.6f * s, cx + w / 2 * s, bottom - h * 0.22f * s, cx, bottom);
         p.Body(Tongue(1), FoodPalette.Orange, 0.1f, gloss: false);
