@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
 using Raylib_cs;
@@ -34,7 +35,7 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Paints sprites and loads font sizes the list needs, before the frame's drawing starts.</summary>
     public void Prepare(List<DrawItem> items, Letterbox box)
     {
-        foreach (var item in items)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Kind == DrawKind.Sprite && item.Sprite != null) _textures.Get(item.Sprite, item.Size);
             else if (item.Kind == DrawKind.Text && item.Text != null) _fonts.For(item.FontSize * box.Scale);
@@ -51,7 +52,7 @@ public sealed class DrawListRenderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (var item in items)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Color.A <= 0f) continue;
             switch (item.Kind)
