@@ -32,7 +32,7 @@ public static class CustomerFactory
 
         // 0: the order bubble.
         var frame = GameObject.Child(root, "customerFrame");
-        frame.Transform.LocalPosition = new Vector3(1.65f, 1.75f, -0.05f);
+        frame.Transform.LocalPosition = new Vector3(1.65f, 1.55f, -0.05f);
         var frameRenderer = frame.AddComponent<SpriteRenderer>();
         frameRenderer.SortingLayer = TheCustomerController.IconSortingLayer;
         frameRenderer.SortingOrder = BubbleOrder;
@@ -73,7 +73,7 @@ public static class CustomerFactory
 
         // The patience bar, upright beside the bubble.
         var holder = GameObject.Child(root, "BarHolder");
-        holder.Transform.LocalPosition = new Vector3(2.8f, 1.55f, -0.05f);
+        holder.Transform.LocalPosition = new Vector3(2.8f, 1.4f, -0.05f);
         holder.Transform.LocalScale = new Vector3(1f, style.BarHeightScale, 1f);
         var back = Sprite(holder, "WaitingBarBG", CustomerArt.PatienceBarBack, TheCustomerController.IconSortingLayer, BubbleOrder);
         var barGo = GameObject.Child(holder, "WaitingBar");

@@ -29,7 +29,7 @@ internal static class ProductPlaceholderArt
         else if (level == 2) d.Circle(100, 100, 94, null, UiPalette.Accent.WithAlpha(0.6f), 5);
     }
 
-    public static Sprite Burger(int level, bool tomato, bool cheese) => Make($"Ph_Burger_{level}_{tomato}_{cheese}", 1.4f, d =>
+    public static Sprite Burger(int level, bool tomato, bool cheese) => Make($"Ph_Burger_{level}_{tomato}_{cheese}", 1.6f, d =>
     {
         Rim(d, level);
         Oval(d, 100, 138, 70, 20, UiPalette.Bun, Ow, gloss: false);
@@ -44,7 +44,7 @@ internal static class ProductPlaceholderArt
         if (level >= 3) d.Polygon(UiPalette.Gold, Ink, 3, 100, 14, 108, 32, 92, 32);
     });
 
-    public static Sprite Cola(int level) => Make($"Ph_Cola_{level}", 1.4f, d =>
+    public static Sprite Cola(int level) => Make($"Ph_Cola_{level}", 1.6f, d =>
     {
         Rim(d, level);
         d.Line(112, 20, 96, 70, Color.Hex("#E0463A"), 8);
@@ -53,7 +53,7 @@ internal static class ProductPlaceholderArt
         if (level >= 2) Ball(d, 138, 64, 18, Color.Hex("#F7E15A"), 4);
     });
 
-    public static Sprite HotDog(int level, bool ketchup) => Make($"Ph_HotDog_{level}_{ketchup}", 1.4f, d =>
+    public static Sprite HotDog(int level, bool ketchup) => Make($"Ph_HotDog_{level}_{ketchup}", 1.6f, d =>
     {
         Rim(d, level);
         Oval(d, 100, 118, 82, 30, UiPalette.Bun, Ow, gloss: false);
