@@ -14,8 +14,8 @@ public static class ProductTemplates
     public const string Layer = "Products";
 
     // The order icons are these templates at a fixed fraction of their size, so each shop's templates are drawn at
-    // the size that makes a clear icon: burger 1.25, donut 2.5, shake 2.4, pizza 2.3 and drink 1.8 times the food art.
-    private const float BurgerScale = 1.25f, DonutScale = 2.5f, ShakeScale = 2.4f, PizzaScale = 2.3f, DrinkScale = 1.8f;
+    // the size that makes a clear icon: burger 1.25, donut 2.5, shake 2.4, pizza 2.0 and drink 1.8 times the food art.
+    private const float BurgerScale = 1.25f, DonutScale = 2.5f, ShakeScale = 2.4f, PizzaScale = 2.0f, DrinkScale = 1.8f;
 
     private static readonly Dictionary<(Sprite, float), Sprite> Scaled = new();
 
