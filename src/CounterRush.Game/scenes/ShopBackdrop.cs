@@ -1,0 +1,72 @@
+using CounterRush.Engine;
+using CounterRush.Game.Art;
+using CounterRush.Game.State;
+
+namespace CounterRush.Game.Scenes;
+
+/// <summary>
+/// The shop around the customers: the wall (and the burger diner's street with its passing cars) behind them, the
+/// counter and the kitchen worktop in front. Customers stand between the two; the kitchen is drawn over the worktop.
+/// </summary>
+public static class ShopBackdrop
+{
+    /// <summary>The counter and worktop: in front of the customers, behind everything the kitchen puts on it.</summary>
+    public const string CounterLayer = "Kitchen";
+    public const int CounterOrder = -100;
+
+    /// <summary>Builds the backdrop; returns the four passing cars (none outside the burger shop).</summary>
+    public static Animation[] Build(GameObject root, ShopLayout layout)
+    {
+        var back = GameObject.Child(root, "Backdrop");
+        ShopKinds.TryFromScene(layout.SceneName, out var shop);
+        var layers = ShopBackgroundArt.Layers(shop);
+        var cars = Array.Empty<Animation>();
+        for (int i = 0; i < layers.Length; i++)
+        {
+            var counter = i == layers.Length - 1;
+            Sprite(back, counter ? "Counter" : i == 0 && layout.PassingCars ? "Street" : "Wall", layers[i],
+                counter ? CounterLayer : "Background", counter ? CounterOrder : i * 2);
+            if (i == 0 && layout.PassingCars) cars = Cars(back);
+        }
+        return cars;
+    }
+
+    private static void Sprite(GameObject parent, string name, Sprite s, string layer, int order)
+    {
+        var go = GameObject.Child(parent, name);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.Sprite = s;
+        r.SortingLayer = layer;
+        r.SortingOrder = order;
+    }
+
+    // Four cars drive along the road behind the window; each switches its renderer on as it starts.
+    private static Animation[] Cars(GameObject back)
+    {
+        var street = GameObject.Child(back, "Cars");
+        var cars = new Animation[CarArt.Count];
+        const float from = -12f, to = 12f;
+        for (int i = 0; i < cars.Length; i++)
+        {
+            var car = GameObject.Child(street, "Car" + i);
+            var y = ShopBackgroundArt.RoadY - (i % 2) * 0.08f;
+            car.Transform.LocalPosition = new Vector3(from, y, 0.8f);
+            var r = car.AddComponent<SpriteRenderer>();
+            r.Sprite = CarArt.Car(i);
+            r.SortingLayer = "Background";
+            r.SortingOrder = 1;
+            var rightward = i % 2 == 0;
+            var length = 5f + i * 0.6f;
+            var clip = new AnimationClip("Drive", length)
+                .Move("", (0f, rightward ? from : to, y), (length, rightward ? to : from, y))
+                .Event(0f, go =>
+                {
+                    if (go.GetComponent<SpriteRenderer>() is not { } sr) return;
+                    sr.Enabled = true;
+                    sr.FlipX = !rightward;
+                });
+            cars[i] = car.AddComponent<Animation>().Add(clip);
+        }
+        return cars;
+    }
+}
