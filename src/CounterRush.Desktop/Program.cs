@@ -65,7 +65,7 @@ public static class Program
             });
             window.Open();
             startup.GetAwaiter().GetResult();
-            window.Run(options.Frames, options.Screenshot);
+            window.Run(options.Frames, options.Screenshot, options.Taps);
             return 0;
         }
         finally
