@@ -82,12 +82,12 @@ public sealed partial class GameObject
         if (IsTemplate || IsDestroyed) return;
         var now = ActiveInHierarchy;
         if (now == wasActive) return;
-        Propagate(this, now);
+        Propagate(this, now, true);
     }
 
-    private static void Propagate(GameObject go, bool active)
+    private static void Propagate(GameObject go, bool active, bool isRoot = false)
     {
-        if (!go._activeSelf) return; // its subtree's state did not change
+        if (!isRoot && !go._activeSelf) return; // its subtree's state did not change
         if (active) World.Activate(go);
         else World.Deactivate(go);
         for (int i = 0; i < go.Transform.ChildCount; i++) Propagate(go.Transform.GetChild(i).GameObject, active);
