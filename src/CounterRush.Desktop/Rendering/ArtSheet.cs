@@ -22,7 +22,7 @@ public static class ArtSheet
         using var canvas = new SKCanvas(bmp);
         canvas.Clear(new SKColor(0xFB, 0xF3, 0xE6));
 
-        using var typeface = SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold) ?? SKTypeface.Default;
+        using var typeface = LabelTypeface();
         using var font = new SKFont(typeface, 14);
         using var text = new SKPaint { IsAntialias = true, Color = new SKColor(0x4A, 0x2C, 0x1A) };
         using var sizeText = new SKPaint { IsAntialias = true, Color = new SKColor(0x9A, 0x7A, 0x60) };
@@ -53,6 +53,27 @@ public static class ArtSheet
         using var data = bmp.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(pngPath);
         data.SaveTo(file);
+    }
+
+    // Skia is linked without fontconfig, so family names alone find nothing: look for a font file in the usual places.
+    private static readonly string[] PreferredFonts = { "Quicksand-Bold", "Comfortaa-Bold", "DejaVuSans-Bold", "LiberationSans-Bold", "Arial Bold", "arialbd", "DejaVuSans" };
+
+    private static SKTypeface LabelTypeface()
+    {
+        var dirs = new List<string> { "/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts", "/Library/Fonts" };
+        dirs.Add(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".fonts"));
+        dirs.Add(Environment.GetFolderPath(Environment.SpecialFolder.Fonts));
+        var files = dirs.Where(d => !string.IsNullOrEmpty(d) && Directory.Exists(d))
+            .SelectMany(d => Directory.EnumerateFiles(d, "*.ttf", SearchOption.AllDirectories))
+            .ToList();
+        foreach (var name in PreferredFonts)
+        {
+            var hit = files.FirstOrDefault(f => Path.GetFileNameWithoutExtension(f).Equals(name, StringComparison.OrdinalIgnoreCase));
+            if (hit is not null && SKTypeface.FromFile(hit) is { } tf) return tf;
+        }
+        foreach (var f in files)
+            if (SKTypeface.FromFile(f) is { } tf) return tf;
+        return SKTypeface.Default;
     }
 
     private static void DrawChecker(SKCanvas canvas, SKRect box)

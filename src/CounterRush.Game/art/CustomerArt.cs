@@ -25,15 +25,16 @@ public static class CustomerArt
     public static readonly Vector2 LegsOffset = new(0, 0.14f);
 
     private static readonly Vector2 Bottom = new(0.5f, 0f), Top = new(0.5f, 1f);
+    private static readonly Vector2 Chin = new(0.5f, (CustomerHeadPainter.Height - CustomerHeadPainter.ChinLine) / CustomerHeadPainter.Height);
 
     private static Sprite World(string name, VectorDrawing d, Vector2? pivot = null)
         => new(name, d, d.Width / UnitsPerWorld, d.Height / UnitsPerWorld, pivot);
 
-    /// <summary>The head with hair and the face of a mood; pivot at the chin line.</summary>
+    /// <summary>The head with hair and the face of a mood; pivot on the line just under the chin (long hair hangs below it).</summary>
     public static Sprite Head(int person, Mood mood)
     {
         var p = CustomerPeople.Get(person);
-        return SpriteCache.Get($"Customer_{p.Name}_Head_{mood}", () => World($"Customer_{p.Name}_Head_{mood}", CustomerHeadPainter.Head(p, mood), Bottom));
+        return SpriteCache.Get($"Customer_{p.Name}_Head_{mood}", () => World($"Customer_{p.Name}_Head_{mood}", CustomerHeadPainter.Head(p, mood), Chin));
     }
 
     /// <summary>The round body in the person's top; pivot at its bottom centre.</summary>
@@ -76,7 +77,7 @@ public static class CustomerArt
             d.Append(CustomerBodyPainter.Torso(p), ox - CustomerBodyPainter.TorsoW / 2, oy - CustomerBodyPainter.TorsoH);
             d.Append(CustomerBodyPainter.Arm(p, -1), ox + LeftShoulder.X * UnitsPerWorld - CustomerBodyPainter.ArmW / 2, oy - LeftShoulder.Y * UnitsPerWorld);
             d.Append(CustomerBodyPainter.Arm(p, 1), ox + RightShoulder.X * UnitsPerWorld - CustomerBodyPainter.ArmW / 2, oy - RightShoulder.Y * UnitsPerWorld);
-            d.Append(CustomerHeadPainter.Head(p, mood), ox - CustomerHeadPainter.Size / 2, oy - HeadOffset.Y * UnitsPerWorld - CustomerHeadPainter.Size);
+            d.Append(CustomerHeadPainter.Head(p, mood), ox - CustomerHeadPainter.Width / 2, oy - HeadOffset.Y * UnitsPerWorld - CustomerHeadPainter.ChinLine);
             return World(key, d, new Vector2(0.5f, (h - oy) / h));
         });
     }

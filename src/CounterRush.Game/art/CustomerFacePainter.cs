@@ -57,7 +57,7 @@ internal static class CustomerFacePainter
         Mouth(d, mood, cx, mouthY + (p.Extras.HasFlag(Extras.Moustache) ? r * 0.06f : 0), r, line);
 
         if (mood == Mood.Sad) Tear(d, cx + ex + r * 0.06f, eyeY + r * 0.3f, r, ow);
-        if (mood == Mood.Angry) { Steam(d, cx - r * 1.12f, cy - r * 0.88f, r, ow, -1); Steam(d, cx + r * 1.12f, cy - r * 0.88f, r, ow, 1); }
+        if (mood == Mood.Angry) { Steam(d, cx - r * 1.08f, cy - r * 0.72f, r, ow, -1); Steam(d, cx + r * 1.08f, cy - r * 0.72f, r, ow, 1); }
         if (mood == Mood.Happy) Sparkle(d, cx + r * 1.05f, cy - r * 0.7f, r * 0.16f);
     }
 
@@ -128,7 +128,7 @@ internal static class CustomerFacePainter
     private static void Steam(VectorDrawing d, float x, float y, float r, float ow, float side)
     {
         var puff = Color.Hex("#F4F1EC");
-        float s = r * 0.15f;
+        float s = r * 0.21f;
         d.Circle(x, y + s * 0.6f, s * 1.0f, puff, Ink, ow * 0.6f);
         d.Circle(x + side * s * 0.9f, y - s * 0.5f, s * 0.85f, puff, Ink, ow * 0.6f);
         d.Circle(x - side * s * 0.3f, y - s * 1.3f, s * 0.6f, puff, Ink, ow * 0.6f);

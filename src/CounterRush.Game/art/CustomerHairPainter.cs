@@ -13,7 +13,14 @@ internal static class CustomerHairPainter
         switch (p.Style)
         {
             case HairStyle.Long:
-                Box(d, cx - r - 7, cy - r * 0.7f, 2 * r + 14, r * 2.05f, r * 0.55f, c, ow, 0.12f, gloss: false);
+                // two locks that fall past the chin onto the shoulders, with the neck showing between them
+                foreach (var sx in new[] { -1f, 1f })
+                    Blob(d, b => b.MoveTo(cx + sx * (r + 8), cy - r * 0.2f).QuadTo(cx + sx * (r + 12), cy + r * 1.2f, cx + sx * (r + 4), cy + r * 1.75f)
+                        .QuadTo(cx + sx * r * 0.72f, cy + r * 1.82f, cx + sx * r * 0.42f, cy + r * 1.6f).LineTo(cx + sx * r * 0.5f, cy).Close(), c, ow);
+                d.Circle(cx, cy - r * 0.1f, r + 7, c, Ink, ow);
+                foreach (var sx in new[] { -1f, 1f })
+                    d.Path(b => b.MoveTo(cx + sx * (r + 6), cy - r * 0.1f).QuadTo(cx + sx * (r + 10), cy + r * 1.2f, cx + sx * (r + 2), cy + r * 1.7f)
+                        .QuadTo(cx + sx * r * 0.72f, cy + r * 1.76f, cx + sx * r * 0.46f, cy + r * 1.56f).LineTo(cx + sx * r * 0.5f, cy - r * 0.4f).Close(), c);
                 break;
             case HairStyle.Bob:
                 Box(d, cx - r - 8, cy - r * 0.8f, 2 * r + 16, r * 1.55f, r * 0.6f, c, ow, 0.14f, gloss: false);

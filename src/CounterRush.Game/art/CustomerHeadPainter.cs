@@ -6,12 +6,12 @@ namespace CounterRush.Game.Art;
 /// <summary>Builds a whole head: back hair, ears, face for a mood, front hair and head-worn extras.</summary>
 internal static class CustomerHeadPainter
 {
-    public const float Size = 130;
+    public const float Width = 130, Height = 160, ChinLine = 130;
     public const float Cx = 65, Cy = 80, R = 42, Ow = 4;
 
     public static VectorDrawing Head(CustomerLook p, Mood mood)
     {
-        var d = new VectorDrawing(Size, Size);
+        var d = new VectorDrawing(Width, Height);
         CustomerHairPainter.Back(d, p, Cx, Cy, R, Ow);
         foreach (var sx in new[] { -1f, 1f })
         {

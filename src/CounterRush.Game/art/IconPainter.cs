@@ -113,7 +113,8 @@ internal static class IconPainter
     {
         var d = New();
         Blob(d, b => b.MoveTo(14, 94).CubicTo(14, 56, 86, 56, 86, 94).Close(), c, Ow);
-        d.Path(b => b.MoveTo(86, 94).CubicTo(86, 74, 76, 64, 66, 61).CubicTo(74, 70, 76, 82, 74, 94).Close(), ShadeOf(c));
+        d.Rect(16, 84, 68, 9, ShadeOf(c));
+        d.Ellipse(32, 74, 9, 5, Color.White.WithAlpha(0.45f), rotation: -30);
         d.Path(b => b.MoveTo(14, 94).CubicTo(14, 56, 86, 56, 86, 94).Close(), null, Ink, Ow);
         Ball(d, 50, 34, 22, Color.Hex("#FFD9BE"), Ow);
         d.Path(b => b.MoveTo(28, 32).CubicTo(26, 8, 74, 8, 72, 32).QuadTo(60, 20, 40, 24).QuadTo(32, 26, 28, 32).Close(), Color.Hex("#7A4322"), Ink, Ow * 0.8f);

@@ -10,7 +10,7 @@ namespace CounterRush.Game.Kitchen;
 public class TheDrinkController : Component
 {
     /// <summary>Looks: 0 empty glass, 1 full glass (taken from the ready cola at set-up).</summary>
-    public List<Sprite> coffeeMaterials = new();
+    public List<Material> coffeeMaterials = new();
     /// <summary>The cola at glass levels 1 to 3.</summary>
     public List<GameObject> allReadyProducts = new();
     public bool coffeeReady;
@@ -47,7 +47,7 @@ public class TheDrinkController : Component
         if (level is >= 1 and <= 3 && level <= allReadyProducts.Count)
         {
             readyProduct = allReadyProducts[level - 1];
-            var look = readyProduct.GetComponent<SpriteRenderer>()?.Sprite;
+            var look = Looks.Of(readyProduct);
             if (look != null)
             {
                 while (coffeeMaterials.Count < 2) coffeeMaterials.Add(look);
@@ -146,8 +146,7 @@ public class TheDrinkController : Component
 
     private void SetLook(int index)
     {
-        if (index >= coffeeMaterials.Count) return;
-        if (GameObject.GetComponent<SpriteRenderer>() is { } r) r.Sprite = coffeeMaterials[index];
+        Looks.Apply(GameObject, Looks.At(coffeeMaterials, index));
     }
 
     private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();

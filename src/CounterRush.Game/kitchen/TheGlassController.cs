@@ -15,7 +15,7 @@ public class TheGlassController : Component
     public GameObject? currentGlass;
     public GameObject? gameController;
     /// <summary>Machine looks at levels 1 to 3.</summary>
-    public List<Sprite> machineUpgrades = new();
+    public List<Material> machineUpgrades = new();
     /// <summary>What the latest touch-down hit.</summary>
     public GameObject? ray;
     public GameObject? prod;
@@ -39,8 +39,8 @@ public class TheGlassController : Component
     public void UpgradeCheck()
     {
         var level = Prefs.GetInt(Keys.ColaMachineLookLevel, 1);
-        if (level is < 1 or > 3 || level > machineUpgrades.Count) return;
-        if (GameObject.GetComponent<SpriteRenderer>() is { } r) r.Sprite = machineUpgrades[level - 1];
+        if (level is < 1 or > 3) return;
+        Looks.Apply(GameObject, Looks.At(machineUpgrades, level - 1));
     }
 
     protected override void Update() => managePlayerTouch();

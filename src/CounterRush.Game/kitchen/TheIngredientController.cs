@@ -14,7 +14,7 @@ public partial class TheIngredientController : Component
 {
     public bool needProcess;
     /// <summary>Burger shop looks of the station at item level 1, 2, 3.</summary>
-    public List<Sprite> ingredientUpgradesMaterial = new();
+    public List<Material> ingredientUpgradesMaterial = new();
     /// <summary>Donut and pizza shop looks of the station at item level 1, 2, 3.</summary>
     public List<Sprite> ingredientUpgradesSprite = new();
     /// <summary>Prefix of the station's item level key.</summary>
@@ -89,7 +89,7 @@ public partial class TheIngredientController : Component
         {
             var level = Prefs.GetInt(key, 1);
             if (level is < 1 or > 3) return;
-            SetLook(ingredientUpgradesMaterial, level - 1);
+            Looks.Apply(GameObject, Looks.At(ingredientUpgradesMaterial, level - 1));
             SetTemplate(level - 1);
         }
     }

@@ -10,10 +10,10 @@ namespace CounterRush.Game.Kitchen;
 /// A product: what customers order and stations make. It carries its kind (<see cref="productID"/>), its coin
 /// value and its looks; a raw one cooks on the station it was put on, then burns if nobody takes it.
 /// </summary>
-public class TheProductController : Component
+public sealed partial class TheProductController : Component
 {
     /// <summary>Burger shop looks: 0 raw (or bare bun), 1 cooked (or filled bun), 2 burnt, then topping looks.</summary>
-    public List<Sprite> productStages = new();
+    public List<Material> productStages = new();
     /// <summary>Donut and pizza shop looks.</summary>
     public List<Sprite> donutProductStages = new();
     public bool needProcess;
@@ -59,9 +59,7 @@ public class TheProductController : Component
     /// <summary>Shows burger look <paramref name="stage"/>; a stage the product does not have is left alone.</summary>
     public void SetStage(int stage)
     {
-        if (stage < 0 || stage >= productStages.Count) return;
-        var r = GameObject.GetComponent<SpriteRenderer>();
-        if (r != null) r.Sprite = productStages[stage];
+        Looks.Apply(GameObject, Looks.At(productStages, stage));
     }
 
     /// <summary>Cooks the item on its station, then lets it burn.</summary>

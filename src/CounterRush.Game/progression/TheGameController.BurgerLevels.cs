@@ -6,10 +6,10 @@ namespace CounterRush.Game.Play;
 
 // The burger shop's kitchen for this level: items granted by level number, stations and slots shown or hidden,
 // product values and machine times written for the stations to read.
-public partial class TheGameController
+public sealed partial class TheGameController
 {
     /// <summary>Grants the burger items that this level number makes available.</summary>
-    public void unlockedProducts()
+    partial void unlockedProducts()
     {
         var level = TheLevelManager.CurrentLevel;
         if (level > 3)
@@ -36,7 +36,7 @@ public partial class TheGameController
     }
 
     /// <summary>Applies the burger item levels to the scene and writes product values and machine times.</summary>
-    public void UpgradeLeveloftheBurgerGame()
+    partial void UpgradeLeveloftheBurgerGame()
     {
         var rows = ProductValues.Burger;
         if (ProductValues.Apply(rows[0]) == 0) Hide(ingrd_Hotdogs);

@@ -5,7 +5,7 @@ using CounterRush.Game.State;
 namespace CounterRush.Game.Play;
 
 // The burger shop's tips for newly granted items, all one template.
-public partial class TheGameController
+public sealed partial class TheGameController
 {
     /// <summary>Position of the guide during the item tips.</summary>
     public static readonly Vector2 TipGuidePosition = new(3.15f, 0.68f);

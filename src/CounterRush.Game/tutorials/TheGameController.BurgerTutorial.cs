@@ -6,7 +6,7 @@ namespace CounterRush.Game.Play;
 
 // The burger shop's first-level tutorial: one burger and one cola, tap by tap. Kitchen events start the next
 // step; each step checks its guard, so starting it on every qualifying event is harmless.
-public partial class TheGameController
+public sealed partial class TheGameController
 {
     private static bool BurgerTutorialOpen => TheLevelManager.CurrentLevel == 1 && !Flags.IsDone(Keys.GameTutorial);
 

@@ -3,38 +3,13 @@ using CounterRush.Game.State;
 
 namespace CounterRush.Game.Play;
 
-// The driver's share of the in-level tutorials that every shop uses: the level-1 reset and the panel's closers.
-public partial class TheGameController
+// Step primitives of the in-level tutorials, and where each shop's first-level tutorial starts.
+public sealed partial class TheGameController
 {
-    /// <summary>Re-opens the first-level tutorials' scripted orders and the donut fryer step on level 1.</summary>
-    public void Check_If_Tut_Not_Completed()
+    // The first-level tutorial of the shop starts with the driver. The donut and pizza kitchens add their shops here.
+    partial void StartSceneTutorial(string sceneName)
     {
-        if (TheLevelManager.CurrentLevel != 1) return;
-        if (!Flags.IsDone(Keys.DonutGameTutorial))
-        {
-            Prefs.SetString(Keys.DonutGameTutorial_Shaking, Flags.NotDone);
-            Prefs.SetInt(Keys.D_TutClick, 0);
-            Prefs.SetString(Keys.Tut_Active, Flags.ResetActive);
-        }
-        if (tutTemp == 0 && !Flags.IsDone(Keys.GameTutorial))
-        {
-            Prefs.SetString(Keys.BurgerTutorial, Flags.ResetDone);
-            Prefs.SetString(Keys.CokeTutorial, Flags.ResetDone);
-        }
-    }
-
-    /// <summary>Hides the tutorial panel (pause, win, loss); running steps go on and may show it again.</summary>
-    public void GameTutOff()
-    {
-        if (tutPanel != null && tutPanel.ActiveInHierarchy) tutPanel.SetActive(false);
-    }
-
-    /// <summary>Closes the burn tip once the burnt item is thrown away; it never shows again.</summary>
-    public void DestroyBurningPanel()
-    {
-        Prefs.SetInt(Keys.TutClick, 7);
-        Flags.SetDone(Keys.GameTutorial2);
-        tutPanel?.SetActive(false);
+        if (sceneName == SceneNames.BurgerGame) StartCoroutine(GameTutorial());
     }
 
     // Step primitives shared by the tutorial routines.
