@@ -38,8 +38,15 @@ internal static class CustomerFacePainter
                 for (int i = 0; i < 3; i++)
                     d.Circle(cx + sx * (r * 0.52f + i * r * 0.1f), cy + r * 0.26f + (i % 2) * r * 0.07f, r * 0.03f, ShadeOf(p.Skin).Shade(0.8f));
 
+        // on deep skin tones dark features need a light rim to stay readable at a glance
+        float luma = 0.3f * p.Skin.R + 0.59f * p.Skin.G + 0.11f * p.Skin.B;
+        Color? rim = luma < 0.45f ? p.Skin.Tint(0.55f) : null;
         foreach (var sx in new[] { -1f, 1f })
+        {
+            if (rim is { } e && mood != Mood.Happy) d.Ellipse(cx + sx * ex, eyeY + r * 0.02f, r * 0.16f, r * 0.18f, e);
+            if (rim is { } h && mood == Mood.Happy) d.Arc(cx + sx * ex, eyeY + r * 0.066f, r * 0.143f, 200, 140, h, line * 2.6f);
             Eye(d, mood, cx + sx * ex, eyeY, r, line, sx, lashes);
+        }
 
         // nose
         d.Ellipse(cx, cy + r * 0.3f, r * 0.09f, r * 0.065f, ShadeOf(p.Skin));
@@ -54,7 +61,9 @@ internal static class CustomerFacePainter
                 .QuadTo(cx - r * 0.15f, cy + r * 0.5f, cx, cy + r * 0.44f).QuadTo(cx + r * 0.15f, cy + r * 0.5f, cx + r * 0.38f, cy + r * 0.5f)
                 .QuadTo(cx + r * 0.3f, cy + r * 0.28f, cx, cy + r * 0.38f).Close(), p.Hair, Ink, ow * 0.7f);
 
-        Mouth(d, mood, cx, mouthY + (p.Extras.HasFlag(Extras.Moustache) ? r * 0.06f : 0), r, line);
+        float my = mouthY + (p.Extras.HasFlag(Extras.Moustache) ? r * 0.06f : 0);
+        if (rim is { } m) Mouth(d, mood, cx, my, r, line * 2.4f, m);
+        Mouth(d, mood, cx, my, r, line);
 
         if (mood == Mood.Sad) Tear(d, cx + ex + r * 0.06f, eyeY + r * 0.3f, r, ow);
         if (mood == Mood.Angry) { Steam(d, cx - r * 1.08f, cy - r * 0.72f, r, ow, -1); Steam(d, cx + r * 1.08f, cy - r * 0.72f, r, ow, 1); }
@@ -91,8 +100,22 @@ internal static class CustomerFacePainter
             d.Line(x + side * er * 1.25f, y + er * 0.1f, x + side * er * 1.9f, y - er * 0.3f, Ink, line * 0.8f);
     }
 
-    private static void Mouth(VectorDrawing d, Mood mood, float cx, float y, float r, float line)
+    private static void Mouth(VectorDrawing d, Mood mood, float cx, float y, float r, float line, Color? halo = null)
     {
+        if (halo is { } h)
+        {
+            // only the light rim under the real mouth
+            if (mood == Mood.Sad) d.Arc(cx, y + r * 0.2f, r * 0.22f, 210, 120, h, line);
+            else if (mood == Mood.Calm) d.Arc(cx, y - r * 0.16f, r * 0.24f, 35, 110, h, line);
+            else if (mood == Mood.Angry) d.RoundRect(cx - r * 0.32f, y - r * 0.1f, r * 0.64f, r * 0.28f, r * 0.1f, h);
+            else
+            {
+                float hw = r * 0.42f;
+                d.Path(b => b.MoveTo(cx - hw, y - r * 0.12f).QuadTo(cx, y - r * 0.04f, cx + hw, y - r * 0.12f)
+                    .CubicTo(cx + hw * 0.9f, y + r * 0.42f, cx - hw * 0.9f, y + r * 0.42f, cx - hw, y - r * 0.12f).Close(), null, h, line);
+            }
+            return;
+        }
         switch (mood)
         {
             case Mood.Happy:
