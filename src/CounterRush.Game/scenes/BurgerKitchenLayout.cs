@@ -24,8 +24,11 @@ public static class BurgerKitchenLayout
     public static void Build(GameObject sceneRoot)
     {
         var kitchen = new GameObject("Kitchen", sceneRoot.Transform);
-        var bars = new GameObject("ProcessBars", kitchen.Transform);
-        var drinkBars = new GameObject("DrinkProcessBars", kitchen.Transform);
+        var driver = World.AllComponents<TheGameController>().FirstOrDefault();
+        var hud = World.AllComponents<TheMainUISystem>().FirstOrDefault();
+        // The display hides these two groups while play is stopped.
+        var bars = hud?.processBars ?? new GameObject("ProcessBars", kitchen.Transform);
+        var drinkBars = hud?.drinkProcessBars ?? new GameObject("DrinkProcessBars", kitchen.Transform);
         var products = new BurgerKitchenProducts();
 
         Sprite(kitchen, "Worktop", Worktop, new Vector2(0f, -2.95f), "Background", 5);
@@ -78,7 +81,7 @@ public static class BurgerKitchenLayout
         };
         var (panel, guide, text) = TutorialDisplay(tutorial);
 
-        if (World.AllComponents<TheGameController>().FirstOrDefault() is { } driver)
+        if (driver != null)
         {
             driver.allBurgerPlates = plates;
             driver.allHotdogPlates = dogPlates;
@@ -99,7 +102,7 @@ public static class BurgerKitchenLayout
         }
         else Log.Line("The burger kitchen found no level driver to hand its slots to.");
 
-        if (World.AllComponents<TheMainUISystem>().FirstOrDefault() is { } hud)
+        if (hud != null)
         {
             hud.processBars = bars;
             hud.drinkProcessBars = drinkBars;
