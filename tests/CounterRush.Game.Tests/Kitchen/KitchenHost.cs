@@ -52,6 +52,8 @@ public sealed class KitchenHost : IDisposable
     {
         Host.Step(15);
         Assert.True(Host.Click("CloseBoostMenu"), "the boost menu's close button is on screen");
+        // The menu slides away before the kitchen can be reached.
+        Host.StepSeconds(0.5f);
         return this;
     }
 
