@@ -76,7 +76,7 @@ public sealed class BurgerTutorialTests
         var bot = new KitchenBot(k);
         Assert.True(k.StepUntil(() =>
         {
-            if (k.Waiting.Any()) bot.ServeOne();
+            bot.Tick();
             return k.Ui.gameoverWonPanel!.ActiveSelf || k.Ui.gameoverLostPanel!.ActiveSelf || k.Ui.tempChance;
         }, 120));
         Assert.True(k.Ui.gameoverWonPanel!.ActiveSelf, "level 1 is won");

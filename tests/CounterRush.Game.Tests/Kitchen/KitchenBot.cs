@@ -5,7 +5,7 @@ using CounterRush.Game.Play;
 namespace CounterRush.Game.Tests.Kitchen;
 
 /// <summary>Plays the burger kitchen by taps only: reads what the neediest customer wants and makes it.</summary>
-public sealed class KitchenBot
+public sealed partial class KitchenBot
 {
     private readonly KitchenHost _k;
 
