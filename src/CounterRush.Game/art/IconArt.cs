@@ -50,6 +50,10 @@ public static class IconArt
         _ => Ui("Boost_RockLight", BoostPainter.RockLight, BoostSize),
     };
 
+    /// <summary>A boost picture at world scale (units, the screen is 10 tall) for in-level decorations and pop-ups.</summary>
+    public static Sprite WorldBoost(BoostKind kind)
+        => SpriteCache.Get($"World_Boost_{kind}", () => new Sprite($"World_Boost_{kind}", Boost(kind).Drawing, 1.2f, 1.2f));
+
     /// <summary>The goal icon by main goal number: 1 coins, 2 likes, 3 dishes.</summary>
     public static Sprite MainGoal(int goalId) => goalId switch { 2 => Like, 3 => Dish, _ => Coin };
 

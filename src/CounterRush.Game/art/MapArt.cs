@@ -26,5 +26,19 @@ public static class MapArt
     {
         foreach (var t in Enum.GetValues<MapTheme>()) yield return ($"map {t}", Background(t));
         foreach (var s in Enum.GetValues<LevelButtonState>()) yield return ($"level {s}", LevelButton(s));
+        foreach (var t in Enum.GetValues<MapTheme>()) yield return ($"map {t} with levels", Preview(t, t == MapTheme.Burger ? 30 : 60, 7));
+    }
+
+    // The map as a player would see it, for judging the art: open levels, the current one, then locked ones.
+    private static Sprite Preview(MapTheme theme, int count, int current)
+    {
+        var d = new VectorDrawing(MapRoad.Width, MapRoad.Height).Append(Background(theme).Drawing);
+        var points = LevelPoints(theme, count);
+        for (int i = 0; i < points.Count; i++)
+        {
+            var state = i + 1 < current ? LevelButtonState.Unlocked : i + 1 == current ? LevelButtonState.Current : LevelButtonState.Locked;
+            d.Append(LevelButton(state).Drawing, points[i].X - LevelButtonSize / 2, points[i].Y - LevelButtonSize / 2);
+        }
+        return new Sprite($"Map_{theme}_Preview", d, MapRoad.Width, MapRoad.Height);
     }
 }

@@ -40,20 +40,13 @@ internal static class MapPainter
 
         // scenery behind the road (above it) and in front of it (below it), nearer pieces drawn later and larger
         var pieces = new List<(float x, float y, float s)>();
-        for (float x = 40; x < W; x += rnd.Range(70, 130))
+        for (float x = 40; x < W; x += rnd.Range(60, 110))
         {
-            float px = x + rnd.Range(-20, 20);
-            float lo = float.MaxValue, hi = float.MinValue;
-            for (float sx = px - 100; sx <= px + 100; sx += 20) { float ry = MapRoad.CentreY(theme, sx); lo = Math.Min(lo, ry); hi = Math.Max(hi, ry); }
-            // behind the road: the foot stays clear of its upper edge; in front: the whole piece stays below its lower edge
-            if (lo - 95 > 420 && rnd.Next() < 0.7f)
+            for (int attempt = 0; attempt < 3; attempt++)
             {
-                float y = rnd.Range(410, lo - 95);
-                pieces.Add((px, y, 0.45f + (y - 400) / 680 * 0.6f));
+                float px = x + rnd.Range(-20, 20), y = rnd.Range(410, 1075), sc = 0.45f + (y - 400) / 680 * 0.6f;
+                if (ClearOfRoad(theme, px, y, sc)) { pieces.Add((px, y, sc)); break; }
             }
-            float fy = rnd.Range(hi + 110, 1075);
-            float fs = 0.45f + (fy - 400) / 680 * 0.6f;
-            if (fy - 200 * fs > hi + 95 && rnd.Next() < 0.7f) pieces.Add((px, fy, fs));
         }
         var behind = pieces.Where(p => p.y < MapRoad.CentreY(theme, p.x)).OrderBy(p => p.y).ToList();
         var front = pieces.Except(behind).OrderBy(p => p.y).ToList();
@@ -61,6 +54,17 @@ internal static class MapPainter
         Road(d, theme, look);
         foreach (var p in front) Piece(d, theme, p.x, p.y, p.s, rnd);
         return d;
+    }
+
+    // a piece (about 140 px wide and 200 px tall at scale 1, standing on y) must not cover the road
+    private static bool ClearOfRoad(MapTheme theme, float x, float y, float s)
+    {
+        for (float sx = x - 75 * s; sx <= x + 75 * s; sx += 10)
+        {
+            float ry = MapRoad.CentreY(theme, sx);
+            if (ry + 100 > y - 210 * s && ry - 100 < y + 10) return false;
+        }
+        return true;
     }
 
     private static void Hills(VectorDrawing d, float w, float baseY, float amp, float span, Color c, ArtRandom rnd)

@@ -14,9 +14,11 @@ public static class MapRoad
     public static float CentreY(MapTheme theme, float x)
     {
         float phase = theme switch { MapTheme.Donut => 0.8f, MapTheme.Pizza => 2.1f, _ => 0f };
-        double t = x / Width * Math.PI * 2 * 4;
+        // the sixty-level maps wind more tightly so their buttons keep room between them
+        double turns = theme == MapTheme.Burger ? 4.5 : 9;
+        double t = x / Width * Math.PI * 2 * turns;
         float swing = 0.72f + 0.28f * (float)Math.Sin(t * 0.45 + phase);
-        return 655 + 215 * swing * (float)Math.Sin(t + phase) + 28 * (float)Math.Sin(t * 2.3 + phase * 3);
+        return 655 + 235 * swing * (float)Math.Sin(t + phase) + (theme == MapTheme.Burger ? 28 : 8) * (float)Math.Sin(t * 2.3 + phase * 3);
     }
 
     /// <summary>Points along the road every few pixels from one end to the other.</summary>

@@ -52,6 +52,12 @@ internal static class UiPainter
         d.RoundRect(ow, ow, w - 2 * ow, h - 2 * ow - 10, r, UiPalette.Wood, Ink, ow);
         d.RoundRect(ow + frame * 0.3f, ow + frame * 0.25f, w - 2 * ow - frame * 0.6f, frame * 0.3f, frame * 0.15f, Color.White.WithAlpha(0.25f));
         float ix = ow + frame, iy = ow + frame, iw = w - 2 * (ow + frame), ih = h - 2 * (ow + frame) - 10;
+        // a little grain along the top and bottom boards so the frame reads as wood
+        var grain = UiPalette.WoodDark.WithAlpha(0.45f);
+        foreach (var gy in new[] { ow + frame * 0.62f, h - 10 - ow - frame * 0.45f })
+            d.Path(b => b.MoveTo(w * 0.12f, gy).QuadTo(w * 0.3f, gy - 4, w * 0.45f, gy).QuadTo(w * 0.6f, gy + 4, w * 0.82f, gy), null, grain, 3);
+        foreach (var gx in new[] { ow + frame * 0.5f, w - ow - frame * 0.5f })
+            d.Path(b => b.MoveTo(gx, h * 0.25f).QuadTo(gx - 3, h * 0.45f, gx, h * 0.7f), null, grain, 3);
         d.RoundRect(ix, iy, iw, ih, r * 0.6f, UiPalette.Cream, Ink, ow * 0.8f);
         d.RoundRect(ix + 6, iy + 6, iw - 12, ih - 12, r * 0.5f, null, Color.Hex("#E9CFA9"), 4);
         foreach (var (nx, ny) in new[] { (ow + frame / 2, ow + frame / 2), (w - ow - frame / 2, ow + frame / 2), (ow + frame / 2, h - ow - 10 - frame / 2), (w - ow - frame / 2, h - ow - 10 - frame / 2) })
