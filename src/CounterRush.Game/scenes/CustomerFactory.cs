@@ -32,7 +32,7 @@ public static class CustomerFactory
 
         // 0: the order bubble.
         var frame = GameObject.Child(root, "customerFrame");
-        frame.Transform.LocalPosition = new Vector3(1.65f, 1.75f, -0.05f);
+        frame.Transform.LocalPosition = new Vector3(1.65f, 1.25f, -0.05f);
         var frameRenderer = frame.AddComponent<SpriteRenderer>();
         frameRenderer.SortingLayer = TheCustomerController.IconSortingLayer;
         frameRenderer.SortingOrder = BubbleOrder;
@@ -40,7 +40,7 @@ public static class CustomerFactory
         pop.objectType = OBJECTTYPE.customerRequiremtnsContainer;
         pop.animateAfterTime = 0.05f;
         var art = Sprite(frame, "BubbleArt", CustomerArt.OrderBubble, TheCustomerController.IconSortingLayer, BubbleOrder);
-        art.Transform.LocalScale = new Vector3(style.BubbleArtScaleX, 1.2f, 1f);
+        art.Transform.LocalScale = new Vector3(style.BubbleArtScaleX, 1.5f, 1f);
         art.Transform.LocalPosition = new Vector3(-0.05f, 0.02f, 0f);
         GameObject.Child(GameObject.Child(frame, "Holder"), "Anchor");
 
@@ -73,7 +73,7 @@ public static class CustomerFactory
 
         // The patience bar, upright beside the bubble.
         var holder = GameObject.Child(root, "BarHolder");
-        holder.Transform.LocalPosition = new Vector3(2.8f, 1.55f, -0.05f);
+        holder.Transform.LocalPosition = new Vector3(2.8f, 1.5f, -0.05f);
         holder.Transform.LocalScale = new Vector3(1f, style.BarHeightScale, 1f);
         var back = Sprite(holder, "WaitingBarBG", CustomerArt.PatienceBarBack, TheCustomerController.IconSortingLayer, BubbleOrder);
         var barGo = GameObject.Child(holder, "WaitingBar");
@@ -85,10 +85,12 @@ public static class CustomerFactory
         bar.SortingOrder = BubbleOrder + 1;
 
         var thumb = Sprite(root, "LikeThumb", CustomerArt.LikeThumb, TheCustomerController.IconSortingLayer, BubbleOrder);
-        thumb.Transform.LocalPosition = new Vector3(-0.95f, 1.75f, -0.05f);
+        thumb.Transform.LocalPosition = new Vector3(0.7f, 2.45f, -0.05f);
+        thumb.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
 
         var anchor = GameObject.Child(root, "framePosition");
-        anchor.Transform.LocalPosition = frame.Transform.LocalPosition;
+        // The icons sit in the middle of the bubble's round part, above its tail.
+        anchor.Transform.LocalPosition = frame.Transform.LocalPosition + new Vector3(-0.05f, 0.245f, 0f);
 
         c.framePosition = anchor;
         c.customerFrame = frame;

@@ -81,9 +81,7 @@ public static class HudBuilder
 
     private static GameObject SubGoal(GameObject canvas, string name, Sprite icon)
     {
-        var go = UiFactory.Image(canvas, name, icon, new Vector2(104, 104), new Vector2(420, TopY)).GameObject;
-        UiFactory.Label(go, "Caption", "Rule", 30, new Vector2(140, 40), new Vector2(0, -64), UiPalette.Danger);
-        return go;
+        return UiFactory.Image(canvas, name, icon, new Vector2(110, 110), new Vector2(420, TopY)).GameObject;
     }
 
     /// <summary>A horizontal progress bar (frame and gold fill).</summary>

@@ -29,7 +29,7 @@ internal static class ProductPlaceholderArt
         else if (level == 2) d.Circle(100, 100, 94, null, UiPalette.Accent.WithAlpha(0.6f), 5);
     }
 
-    public static Sprite Burger(int level, bool tomato, bool cheese) => Make($"Ph_Burger_{level}_{tomato}_{cheese}", 1.4f, d =>
+    public static Sprite Burger(int level, bool tomato, bool cheese) => Make($"Ph_Burger_{level}_{tomato}_{cheese}", 1.6f, d =>
     {
         Rim(d, level);
         Oval(d, 100, 138, 70, 20, UiPalette.Bun, Ow, gloss: false);
@@ -44,7 +44,7 @@ internal static class ProductPlaceholderArt
         if (level >= 3) d.Polygon(UiPalette.Gold, Ink, 3, 100, 14, 108, 32, 92, 32);
     });
 
-    public static Sprite Cola(int level) => Make($"Ph_Cola_{level}", 1.4f, d =>
+    public static Sprite Cola(int level) => Make($"Ph_Cola_{level}", 1.6f, d =>
     {
         Rim(d, level);
         d.Line(112, 20, 96, 70, Color.Hex("#E0463A"), 8);
@@ -53,7 +53,7 @@ internal static class ProductPlaceholderArt
         if (level >= 2) Ball(d, 138, 64, 18, Color.Hex("#F7E15A"), 4);
     });
 
-    public static Sprite HotDog(int level, bool ketchup) => Make($"Ph_HotDog_{level}_{ketchup}", 1.4f, d =>
+    public static Sprite HotDog(int level, bool ketchup) => Make($"Ph_HotDog_{level}_{ketchup}", 1.6f, d =>
     {
         Rim(d, level);
         Oval(d, 100, 118, 82, 30, UiPalette.Bun, Ow, gloss: false);
@@ -62,7 +62,7 @@ internal static class ProductPlaceholderArt
         if (level >= 2) d.Path(b => b.MoveTo(36, 106).QuadTo(100, 116, 164, 104), null, UiPalette.Cheese, 5);
     });
 
-    public static Sprite Donut(int dough, Color? glaze, bool sprinkles, int glazeLevel = 1) => Make($"Ph_Donut_{dough}_{glaze}_{sprinkles}_{glazeLevel}", 2.4f, d =>
+    public static Sprite Donut(int dough, Color? glaze, bool sprinkles, int glazeLevel = 1) => Make($"Ph_Donut_{dough}_{glaze}_{sprinkles}_{glazeLevel}", 3.0f, d =>
     {
         Rim(d, Math.Max(dough, glazeLevel));
         var doughColour = dough switch { 3 => Color.Hex("#D98B3A"), 2 => Color.Hex("#E6A75A"), _ => Color.Hex("#EDBE7A") };
@@ -85,11 +85,11 @@ internal static class ProductPlaceholderArt
         d.Ring(100, 100, 26, 22, null, Ink, Ow);
     });
 
-    public static Sprite RawDough() => Make("Ph_DonutRaw", 2.4f, d => d.Ring(100, 100, 64, 26, UiPalette.Dough, Ink, Ow));
+    public static Sprite RawDough() => Make("Ph_DonutRaw", 3.0f, d => d.Ring(100, 100, 64, 26, UiPalette.Dough, Ink, Ow));
 
-    public static Sprite BurnedDonut() => Make("Ph_DonutBurned", 2.4f, d => d.Ring(100, 100, 66, 26, Color.Hex("#3A2418"), Ink, Ow));
+    public static Sprite BurnedDonut() => Make("Ph_DonutBurned", 3.0f, d => d.Ring(100, 100, 66, 26, Color.Hex("#3A2418"), Ink, Ow));
 
-    public static Sprite Shake(int level, bool fruit, bool wafer) => Make($"Ph_Shake_{level}_{fruit}_{wafer}", 2.4f, d =>
+    public static Sprite Shake(int level, bool fruit, bool wafer) => Make($"Ph_Shake_{level}_{fruit}_{wafer}", 3.4f, d =>
     {
         Rim(d, level);
         d.Polygon(Color.Hex("#F6A8C4"), Ink, Ow, 62, 60, 138, 60, 126, 180, 74, 180);
@@ -98,10 +98,10 @@ internal static class ProductPlaceholderArt
         if (wafer) d.Rect(118, 8, 12, 50, Color.Hex("#E8B060"), Ink, 3, rotation: 20);
     });
 
-    public static Sprite EmptyGlass() => Make("Ph_ShakeGlass", 2.4f, d => d.Polygon(Color.White.WithAlpha(0.5f), Ink, Ow, 62, 60, 138, 60, 126, 180, 74, 180));
+    public static Sprite EmptyGlass() => Make("Ph_ShakeGlass", 3.4f, d => d.Polygon(Color.White.WithAlpha(0.5f), Ink, Ow, 62, 60, 138, 60, 126, 180, 74, 180));
 
     /// <summary>A pizza: meat kind 0 none, 1 chicken, 2 sausage, 3 prawns, 4 meat; extras bit 1 vegetables, 2 olives, 4 mushrooms.</summary>
-    public static Sprite Pizza(int meat, int extras, int level) => Make($"Ph_Pizza_{meat}_{extras}_{level}", 2.4f, d =>
+    public static Sprite Pizza(int meat, int extras, int level) => Make($"Ph_Pizza_{meat}_{extras}_{level}", 3.0f, d =>
     {
         Rim(d, level);
         Ball(d, 100, 100, 80, UiPalette.Dough, Ow, gloss: false);
@@ -115,7 +115,7 @@ internal static class ProductPlaceholderArt
         if ((extras & 4) != 0) foreach (var (x, y) in spots) d.Ellipse(x + 14, y + 10, 7, 5, Color.Hex("#E8D8C0"), Ink, 2);
     });
 
-    public static Sprite SoftDrink(int kind, int level) => Make($"Ph_Drink_{kind}_{level}", 1.8f, d =>
+    public static Sprite SoftDrink(int kind, int level) => Make($"Ph_Drink_{kind}_{level}", 2.2f, d =>
     {
         Rim(d, level);
         var c = kind switch { 1 => Color.Hex("#F29A2E"), 2 => Color.Hex("#E8E060"), _ => Color.Hex("#5A2A1A") };
