@@ -62,6 +62,18 @@ public static class FoodArt
     /// <summary>The empty glass under the cola machine.</summary>
     public static Sprite ColaGlassEmpty(int level) => Cola(level, 0);
 
+    /// <summary>A burger template's stage looks: 0 bare bun, 1 with patty, 2 with tomato, 3 with cheese, 4 with both.</summary>
+    public static Sprite[] BurgerStages(int level) => [Bun(level), Burger(level), Burger(level, tomato: true), Burger(level, cheese: true), Burger(level, true, true)];
+
+    /// <summary>A hot dog template's stage looks: 0 bare bun, 1 with sausage, 2 with ketchup.</summary>
+    public static Sprite[] HotDogStages(int level) => [HotDogBun(level), HotDog(level), HotDog(level, ketchup: true)];
+
+    /// <summary>A patty template's stage looks on the grill: 0 raw, 1 cooked, 2 burnt.</summary>
+    public static Sprite[] PattyStages(int level) => [Patty(level, CookStage.Raw), Patty(level, CookStage.Cooked), Patty(level, CookStage.Burnt)];
+
+    /// <summary>A sausage template's stage looks: 0 raw, 1 cooked, 2 burnt.</summary>
+    public static Sprite[] SausageStages(int level) => [Sausage(level, CookStage.Raw), Sausage(level, CookStage.Cooked), Sausage(level, CookStage.Burnt)];
+
     internal static int Level(int level) => Math.Clamp(level, 1, 3);
 
     internal static VectorDrawing BurgerDrawing(int level, bool patty, bool tomato, bool cheese)
@@ -119,7 +131,7 @@ public static class FoodArt
         {
             case CookStage.Raw:
                 p.Body(shape, FoodPalette.PattyRaw, 0.16f);
-                for (int i = 0; i < 9 + level * 3; i++)
+                for (int i = 0; i < 6 + level * 2; i++)
                     p.Fill(Circle(20 + (i * 37) % 62, 20 + (i * 23) % 30, 1.6f), FoodPalette.Cream.WithAlpha(0.9f));
                 break;
             case CookStage.Cooked:

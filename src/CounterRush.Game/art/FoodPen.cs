@@ -39,7 +39,7 @@ internal sealed class FoodPen
         return this;
     }
 
-    /// <summary>Fill and outline in one go, no shade or gloss (small bits: seeds, sprinkles, specks).</summary>
+    /// <summary>Fill and outline in one go, no shade or gloss (small bits: seeds, sprinkles, flecks).</summary>
     public FoodPen Flat(PathOp[] p, Paint fill, float? outline = null)
     {
         D.Add(new Shape { Kind = ShapeKind.Path, Path = p, Fill = fill, Stroke = Ink, StrokeWidth = outline ?? O });

@@ -113,6 +113,17 @@ public sealed class ProductArtTests
         Assert.Equal(3, PizzaArt.PizzaStages(PizzaMeat.Prawns, PizzaExtras.Olives, 2).Distinct().Count());
     }
 
+    [Fact]
+    public void Burger_shop_stage_lists_step_through_distinct_looks_in_kitchen_order()
+    {
+        var burger = FoodArt.BurgerStages(2);
+        Assert.Equal(5, burger.Distinct().Count());
+        Assert.Same(ProductArt.ForTemplate("Product_01_L2_Burger"), burger[1]);
+        Assert.Same(ProductArt.ForTemplate("Product_09_L2_Burger-Full"), burger[4]);
+        Assert.Same(ProductArt.ForTemplate("Product_06_L3_HotDog-Ketchup"), FoodArt.HotDogStages(3)[2]);
+        Assert.Equal(6, FoodArt.PattyStages(1).Concat(FoodArt.SausageStages(1)).Distinct().Count());
+    }
+
     internal static string Signature(VectorDrawing d) => string.Join(";", d.Shapes.Select(s =>
         $"{s.Kind}:{s.X:0.#},{s.Y:0.#},{s.W:0.#},{s.H:0.#},{s.Fill?.Color},{s.Stroke},{string.Join(",", s.Path.Select(o => $"{o.X:0.#}/{o.Y:0.#}"))}"));
 }
