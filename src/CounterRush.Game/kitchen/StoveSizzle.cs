@@ -2,17 +2,16 @@ using CounterRush.Engine;
 
 namespace CounterRush.Game.Kitchen;
 
-/// <summary>Steam over a stove while something cooks on it: the stove's item is its first child, so this sits beside it.</summary>
+/// <summary>The sizzle over a stove while something cooks on it; it sits beside the stove, whose first child is its item.</summary>
 public sealed class StoveSizzle : Component
 {
     public TheStoveController? stove;
-    public ParticleSystem? steam;
+    public GameObject? overlay;
 
     protected override void Update()
     {
-        if (stove == null || steam == null) return;
-        var cooking = stove.isStoveFull && !stove.isOverburned;
-        if (cooking && !steam.IsPlaying) steam.Play();
-        else if (!cooking && steam.IsPlaying) steam.Stop();
+        if (stove == null || overlay == null) return;
+        var cooking = stove.isStoveFull && !stove.isOverburned && !stove.isBin;
+        if (overlay.ActiveSelf != cooking) overlay.SetActive(cooking);
     }
 }

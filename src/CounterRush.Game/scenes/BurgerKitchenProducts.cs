@@ -48,17 +48,14 @@ internal sealed class BurgerKitchenProducts
         }
     }
 
-    /// <summary>A look: a material that shows the picture.</summary>
-    public static Material Look(Sprite s) => new(s.Name) { MainTexture = s };
-
     private static Sprite[] Stretch(float sx, float sy, params Sprite[] sprites)
-        => sprites.Select(s => BurgerKitchenArt.Unscaled(s, sx, sy)).ToArray();
+        => sprites.Select(s => BurgerKitchenLooks.Unscaled(s, sx, sy)).ToArray();
 
     private static GameObject Product(string name, int id, bool cooks, Sprite[] stages)
     {
         var go = GameObject.Template(name);
         go.Tag = "Product";
-        var looks = stages.Select(Look).ToList();
+        var looks = stages.Select(BurgerKitchenLooks.Look).ToList();
         var mesh = go.AddComponent<MeshRenderer>();
         mesh.Material = looks[0];
         mesh.Shape = stages[0];
@@ -75,7 +72,7 @@ internal sealed class BurgerKitchenProducts
     {
         var go = GameObject.Template("BurnedSmoke");
         var ps = go.AddComponent<ParticleSystem>();
-        ps.Sprite = BurgerKitchenArt.Puff;
+        ps.Sprite = BurgerKitchenLooks.Sized(KitchenArt.SmokePuff(), 0.4f);
         ps.SortingLayer = "Effects";
         ps.BurstCount = 4;
         ps.EmissionRate = 7f;
@@ -84,10 +81,10 @@ internal sealed class BurgerKitchenProducts
         ps.Direction = 90f;
         ps.Spread = 50f;
         ps.Gravity = 0.6f;
-        ps.StartSize = 0.25f;
-        ps.EndSize = 0.7f;
-        ps.StartColor = Color.Hex("#5E5A57").WithAlpha(0.85f);
-        ps.EndColor = Color.Hex("#8C8884").WithAlpha(0f);
+        ps.StartSize = 0.3f;
+        ps.EndSize = 0.8f;
+        ps.StartColor = Color.White.WithAlpha(0.9f);
+        ps.EndColor = Color.White.WithAlpha(0f);
         ps.PlayOnEnable = true;
         return go;
     }
