@@ -124,7 +124,7 @@ public static class BurgerKitchenLayout
     {
         var empty = BurgerKitchenLooks.Look(FoodArt.ColaGlassEmpty(Level(Keys.BurgerGlassLevel)));
         var go = Mesh(kitchen, name, KitchenTags.Glass, at, empty, 4);
-        go.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
+        go.Transform.LocalScale = new Vector3(0.66f, 0.66f, 1f);
         var glass = go.AddComponent<TheDrinkController>();
         glass.allReadyProducts = products.Colas.ToList();
         glass.coffeeMaterials = [empty, empty];
@@ -137,12 +137,12 @@ public static class BurgerKitchenLayout
     {
         // The shop scene brings a plain panel of its own; the kitchen's guide and speech card take its place.
         driver?.tutPanel?.SetActive(false);
-        var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), 0.8f), new Vector2(-3.3f, 2.2f), "Top", 40);
-        var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, 0.8f), new Vector2(0.9f, 2.4f), "Top", 41);
+        var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), 0.8f), new Vector2(-3.1f, 1.0f), "Top", 40);
+        var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, 0.8f), new Vector2(1.0f, 1.2f), "Top", 41);
         var textGo = new GameObject("TutText", panel.Transform);
-        textGo.Transform.Position = new Vector3(1.1f, 2.4f, 0f);
+        textGo.Transform.Position = new Vector3(1.2f, 1.2f, 0f);
         var text = textGo.AddComponent<TextMesh>();
-        text.Size = 0.24f;
+        text.Size = 0.3f;
         text.Color = UiPalette.Outline;
         text.SortingLayer = "Top";
         text.SortingOrder = 42;
