@@ -101,17 +101,19 @@ public class TheDrinkController : Component
     public void CokeTimerBar()
     {
         if (_bar == null || cokeProcessBar == null) return;
-        if (_cokeTiming > 0f)
+        // A full glass hides its bar; switching it on only to switch it off in the same frame would churn the scene.
+        var full = _cokeTiming / 1.26f + 0.26f >= 1.05f;
+        if (_cokeTiming > 0f && !full)
         {
             SetBar(true);
             _bar.Material.SetFloat("_Cutoff", _cokeTiming / 1.26f + 0.23f);
         }
-        if (_cokeTiming / 1.26f + 0.26f >= 1.05f) SetBar(false);
+        else if (full) SetBar(false);
     }
 
     private void SetBar(bool on)
     {
-        _bar!.Enabled = on;
+        if (_bar!.Enabled != on) _bar.Enabled = on;
         if (cokeProcessBar!.Transform.ChildCount > 0) cokeProcessBar.Transform.GetChild(0).GameObject.SetActive(on);
     }
 

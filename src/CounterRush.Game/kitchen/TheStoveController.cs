@@ -71,7 +71,7 @@ public partial class TheStoveController : Component
             if (p == null) return;
             if (p._processingTiming > 0f && !tempBurn)
             {
-                _barRenderer.Enabled = true;
+                if (!_barRenderer.Enabled) _barRenderer.Enabled = true;
                 SetPart(0, true);
                 SetPart(1, false);
                 SetBar(0, p._processingTiming);
@@ -100,7 +100,7 @@ public partial class TheStoveController : Component
         {
             SetPart(0, false);
             SetPart(1, false);
-            _barRenderer.Enabled = false;
+            if (_barRenderer.Enabled) _barRenderer.Enabled = false;
             tempBoostAnim = false;
         }
     }
