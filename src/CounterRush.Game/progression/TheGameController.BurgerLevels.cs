@@ -91,6 +91,9 @@ public sealed partial class TheGameController
             Flags.SetActive(flag);
             StartCoroutine(tip());
         }
+        // A tip cut short (the game closed during it) whose item has since been upgraded would never run again,
+        // and its open flag would lock the kitchen in every later level: the player knows the item by now.
+        else if (itemLevel is 2 or 3 && Flags.IsActive(flag)) Flags.SetDone(flag);
     }
 
     private static void Hide(GameObject? station) => station?.SetActive(false);

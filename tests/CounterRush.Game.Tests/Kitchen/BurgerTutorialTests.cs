@@ -97,4 +97,16 @@ public sealed class BurgerTutorialTests
         Assert.True(k.Tap("Ingredient_Bun"));
         Assert.True(k.Plate().isBunFull);
     }
+
+    [Fact]
+    public void A_tip_left_open_by_a_closed_game_is_released_once_its_item_is_upgraded()
+    {
+        using var k = new KitchenHost().Experienced();
+        k.Store.SetString(Keys.GameTutorial_T, Flags.Active);
+        k.Store.SetInt(Keys.TomatoLevel, 2);
+        k.Play(17);
+        Assert.True(Flags.IsDone(Keys.GameTutorial_T));
+        Assert.True(k.Tap("Ingredient_Bun"));
+        Assert.True(k.Plate().isBunFull, "the kitchen is not locked");
+    }
 }
