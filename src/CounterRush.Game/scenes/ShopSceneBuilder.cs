@@ -90,7 +90,7 @@ public static class ShopSceneBuilder
         var lights = GameObject.Child(root, "TableLights");
         for (int i = 0; i < 9; i++)
         {
-            var bulb = WorldSprite(lights, "Bulb" + i, IconArt.Star, 0.45f, new Vector3(-8f + i * 2f, 0.36f, 0f), "Foreground");
+            var bulb = WorldSprite(lights, "Bulb" + i, IconArt.Star, 0.45f, new Vector3(-8f + i * 2f, 0.45f, 0f), "Foreground");
             bulb.GetComponent<SpriteRenderer>()!.Color = (i % 3) switch { 0 => UiPalette.Gold, 1 => UiPalette.Heart, _ => UiPalette.Accent };
         }
         lights.SetActive(false);
