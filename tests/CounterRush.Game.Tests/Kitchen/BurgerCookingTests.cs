@@ -3,7 +3,7 @@ using CounterRush.Game.Kitchen;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
-namespace CounterRush.Game.Tests.Kitchen;
+namespace CounterRush.Game.Tests.BurgerKitchen;
 
 public sealed class BurgerCookingTests
 {

@@ -1,6 +1,6 @@
 using CounterRush.Game.State;
 
-namespace CounterRush.Game.Tests.Kitchen;
+namespace CounterRush.Game.Tests.BurgerKitchen;
 
 public sealed class BurgerLevelSetupTests
 {

@@ -4,7 +4,7 @@ using CounterRush.Game.Play;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
-namespace CounterRush.Game.Tests.Kitchen;
+namespace CounterRush.Game.Tests.BurgerKitchen;
 
 public sealed class BurgerServingTests
 {

@@ -2,7 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.State;
 
-namespace CounterRush.Game.Tests.Kitchen;
+namespace CounterRush.Game.Tests.BurgerKitchen;
 
 public sealed class BurgerTutorialTests
 {

@@ -3,7 +3,7 @@ using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.State;
 
-namespace CounterRush.Game.Tests.Kitchen;
+namespace CounterRush.Game.Tests.BurgerKitchen;
 
 // A bot that keeps every station busy, one tap per call, the way a quick player works the kitchen.
 public sealed partial class KitchenBot

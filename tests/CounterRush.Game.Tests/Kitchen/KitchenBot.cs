@@ -2,7 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 
-namespace CounterRush.Game.Tests.Kitchen;
+namespace CounterRush.Game.Tests.BurgerKitchen;
 
 /// <summary>Plays the burger kitchen by taps only: reads what the neediest customer wants and makes it.</summary>
 public sealed partial class KitchenBot

@@ -5,7 +5,7 @@ using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 
-namespace CounterRush.Game.Tests.Kitchen;
+namespace CounterRush.Game.Tests.BurgerKitchen;
 
 /// <summary>
 /// A headless burger shop played by taps: the store prepared, the level's entry operation run, the scene loaded
