@@ -84,7 +84,9 @@ public sealed class BurgerServingTests
         Assert.True(k.Tap(second));
 
         Assert.Equal(9, Burger(k).productID);
-        Assert.Same(Burger(k).productStages[4], Burger(k).GameObject.GetComponent<MeshRenderer>()!.Material);
+        var mesh = Burger(k).GameObject.GetComponent<MeshRenderer>()!;
+        Assert.Same(Burger(k).productStages[4], mesh.Material);
+        Assert.Same(Burger(k).productStages[4].MainTexture, mesh.DrawnShape);
         Assert.Equal(3 + 5 + 3 + 3, k.Plate().productValue);
 
         Assert.True(k.Tap(first));
