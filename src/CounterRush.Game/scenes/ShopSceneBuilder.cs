@@ -1,6 +1,8 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Play;
+using CounterRush.Game.Presentation;
+using CounterRush.Game.Sound;
 
 namespace CounterRush.Game.Scenes;
 
@@ -23,7 +25,7 @@ public static class ShopSceneBuilder
         root.SetActive(false);
 
         var cars = ShopBackdrop.Build(root, layout);
-        SoundDeskBuilder.Build(root);
+        var desk = GameAudio.CreateGameSound(root.Transform);
 
         var driverGo = GameObject.Child(root, "GameController");
         driverGo.Tag = SceneTags.GameController;
@@ -49,7 +51,12 @@ public static class ShopSceneBuilder
 
         var uiGo = GameObject.Child(root, "SystemController");
         uiGo.Tag = SceneTags.SystemController;
-        var ui = new TheMainUISystem();
+        var ui = new TheMainUISystem
+        {
+            audiosource = desk.GameObject.GetComponent<AudioSource>(),
+            panelPopup_IN = GameAudio.Clip(ClipNames.PanelSlideIn),
+            panelPopup_OUT = GameAudio.Clip(ClipNames.PanelSlideOut),
+        };
         var hud = HudBuilder.Build(root, ui, driver, layout);
 
         var rewards = new CustomerFactory.Rewards(
