@@ -166,7 +166,8 @@ public sealed class OrderTests
         using var s = new ShopHost();
         s.Store.SetString(Keys.GameTutorial, "");
         s.Play(ShopKind.Burger, 1).CloseBoostMenu();
-        Assert.True(s.StepUntil(() => s.Ui.customersCount >= 2, 30));
+        // The tutorial freezes time while it waits for the player's taps; this test is about the orders only.
+        Assert.True(s.StepUntil(() => { GameTime.TimeScale = 1f; return s.Ui.customersCount >= 2; }, 30));
         var orders = s.Customers.OrderBy(c => c.GameObject.Id).Select(c => c.customerOrders[0]).ToList();
         Assert.Equal([0, 1], orders.Take(2));
         Assert.Equal(Flags.Done, s.Store.GetString(Keys.BurgerTutorial));
