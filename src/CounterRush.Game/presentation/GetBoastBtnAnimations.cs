@@ -11,7 +11,7 @@ public sealed class GetBoastBtnAnimations : Component
     protected override void Start()
     {
         var image = GameObject.GetComponent<Image>();
-        if (image == null || image.Sprite != disabledSprite) Animate();
+        if (image == null || disabledSprite == null || image.Sprite != disabledSprite) Animate();
     }
 
     public void Animate()

@@ -58,7 +58,11 @@ public sealed partial class MainMenu : Component
         if (string.IsNullOrEmpty(body)) body = StoreAddress;
 
         var music = Prefs.GetInt(Keys.MusicSetting);
-        if (music == 0) Faces(musicOn, musicOff, true);
+        if (music == 0)
+        {
+            Faces(musicOn, musicOff, true);
+            bgMusic?.PlayMusic();
+        }
         else if (music == 1)
         {
             Faces(musicOn, musicOff, false);
@@ -135,6 +139,7 @@ public sealed partial class MainMenu : Component
         }
         // A scene missing from this build leaves the menu usable instead of stuck behind its bar.
         _loading = false;
+        loadingBar?.Transform.Parent?.GameObject.SetActive(false);
     }
 
     private void ShowVideoOutcome(string message)

@@ -24,10 +24,17 @@ public sealed class TheBoostManager : Component
 
     protected override void Start()
     {
+        // The in-level boost panel comes here while its level is frozen.
+        GameTime.TimeScale = 1f;
         audiosource = GameObject.GetComponent<AudioSource>();
         Refresh();
         if (audiosource != null) audiosource.Mute = Prefs.GetInt(Keys.SoundSetting) == 1;
         shortNote?.GameObject.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackPressed) BackButton();
     }
 
     public void BuyLolipop() => Buy(Keys.TotalLolipop);

@@ -47,6 +47,8 @@ public partial class TheLevelManager : Component
         var scene = SceneManager.ActiveSceneName;
         if (!ShopKinds.TryFromScene(scene, out _shop)) _shop = ShopKind.Burger;
         TheBackgroundMusic.EnableForScene(scene);
+        // Back from a level the menu music takes up again (unless the player switched it off).
+        if (!ShopKinds.IsGameScene(scene)) TheBackgroundMusic.musicInstance?.PlayMusic();
 
         levelPanelAnim = levelMenuPanel?.GetComponent<Animator>();
         rateusPanelAnim = rateusPanel?.GetComponent<Animator>();

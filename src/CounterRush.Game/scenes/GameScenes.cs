@@ -12,6 +12,7 @@ public static partial class GameScenes
     {
         SceneManager.Register(SplashScene.Name, SplashScene.Build);
         RegisterMore();
+        MetaScenes.RegisterAll();
         if (!SceneManager.IsRegistered("MainMenu")) SceneManager.Register("MainMenu", PlaceholderMenu);
     }
 
