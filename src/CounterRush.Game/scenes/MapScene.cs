@@ -73,6 +73,7 @@ public static partial class MapScene
         var scroll = view.AddComponent<ScrollView>();
         scroll.Content = content.Transform;
         scroll.ContentWidth = width;
+        scroll.NormalizedPosition = 0f;
         var drag = view.AddComponent<Image>();
         drag.Color = Color.Clear;
 

@@ -31,6 +31,7 @@ public static class ShopStageScene
         var scroll = view.AddComponent<ScrollView>();
         scroll.Content = content.Transform;
         scroll.ContentWidth = PageWidth * 3;
+        scroll.NormalizedPosition = 0f;
         // The view's own touch area lets the player drag between the cards.
         var drag = view.AddComponent<Image>();
         drag.Color = Color.Clear;
@@ -58,7 +59,7 @@ public static class ShopStageScene
         holder.SetActive(true);
     }
 
-    private static Vector2 PageCentre(int page) => new(-PageWidth / 2f + PageWidth * (page + 0.5f), -10);
+    private static Vector2 PageCentre(int page) => new(PageWidth * (page + 0.5f), -10);
 
     private static GameObject ShopCard(GameObject content, int page, string name, string title, string line, Color theme, Action open)
     {
