@@ -51,8 +51,27 @@ public static class World
             if (c.Enabled && !c.IsDestroyed) Activate(c);
     }
 
+    private static int _deferDepth;
+    private static readonly List<Component> _deferred = new();
+
+    /// <summary>
+    /// While a scene is being laid out, components are not woken as they are added: the builder sets their fields
+    /// first, then every component wakes in creation order, as when a saved scene loads.
+    /// </summary>
+    public static void BeginDeferredActivation() => _deferDepth++;
+
+    /// <summary>Ends a layout started with <see cref="BeginDeferredActivation"/> and wakes what was added meanwhile.</summary>
+    public static void EndDeferredActivation()
+    {
+        if (_deferDepth == 0 || --_deferDepth > 0) return;
+        var list = _deferred.ToArray();
+        _deferred.Clear();
+        foreach (var c in list) Activate(c);
+    }
+
     internal static void Activate(Component c)
     {
+        if (_deferDepth > 0) { if (!c.IsDestroyed) _deferred.Add(c); return; }
         if (c.IsDestroyed || !c.Enabled || !c.GameObject.ActiveInHierarchy) return;
         if (!c.Awoken)
         {
@@ -205,6 +224,8 @@ public static class World
         _pendingStarts.Clear();
         _destroyQueue.Clear();
         _componentDestroyQueue.Clear();
+        _deferred.Clear();
+        _deferDepth = 0;
         Timers.Clear();
         Routines.Clear();
         Tweens.Clear();

@@ -81,7 +81,10 @@ public static class SceneManager
         Camera.ResetMain();
         UIRoot.Reset();
         ActiveSceneName = name;
-        build();
+        World.BeginDeferredActivation();
+        try { build(); }
+        catch (Exception ex) { Log.Line($"Scene Exception! \"{name}\" failed to build: {ex}"); }
+        finally { World.EndDeferredActivation(); }
         SceneLoaded?.Invoke(name);
     }
 

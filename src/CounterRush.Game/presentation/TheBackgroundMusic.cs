@@ -18,6 +18,8 @@ public sealed class TheBackgroundMusic : Component
         _audioSource = GameObject.GetComponent<AudioSource>();
         if (musicInstance != null && !musicInstance.IsDestroyed && musicInstance != this)
         {
+            // A copy from a later scene: silence it at once so the first player carries on alone.
+            if (_audioSource != null) { _audioSource.Stop(); _audioSource.Enabled = false; }
             GameObject.Destroy(GameObject);
             return;
         }

@@ -1,0 +1,88 @@
+using CounterRush.Engine;
+using CounterRush.Game.Sound;
+
+namespace CounterRush.Game.Presentation;
+
+/// <summary>The synthesised clips of this run (made once, on first use or when the host warms them up at start).</summary>
+public static class GameAudio
+{
+    private static SoundLibrary? _library;
+    private static readonly object Gate = new();
+
+    /// <summary>Every clip, synthesised on first use.</summary>
+    public static SoundLibrary Library
+    {
+        get
+        {
+            if (_library != null) return _library;
+            lock (Gate) return _library ??= SoundLibrary.SynthesizeMusicInBackground();
+        }
+    }
+
+    /// <summary>Starts making the clips now (effects at once, music in the background) so the first scene is not kept waiting.</summary>
+    public static void WarmUp() => _ = Library;
+
+    /// <summary>A clip by name, or null (and a log line) when there is none.</summary>
+    public static AudioClip? Clip(string name)
+    {
+        if (Library.TryGet(name, out var clip)) return clip;
+        Log.Line($"No sound clip named \"{name}\".");
+        return null;
+    }
+
+    /// <summary>
+    /// Builds a shop scene's "GameSound" object: source 0 for effects, 1 the level music (starts on load),
+    /// 2 the stereo boost's music, and the sound desk with every clip.
+    /// </summary>
+    public static GameSoundController CreateGameSound(Transform? parent = null)
+    {
+        var go = new GameObject("GameSound", parent) { Tag = GameSoundController.GameSoundTag };
+        go.AddComponent<AudioSource>();
+        var music = go.AddComponent<AudioSource>();
+        music.Clip = Clip(ClipNames.MusicLevel);
+        music.Loop = true;
+        music.Volume = 0.55f;
+        music.PlayOnEnable = true;
+        var boost = go.AddComponent<AudioSource>();
+        boost.Clip = Clip(ClipNames.MusicLevelBoost);
+        boost.Loop = true;
+        boost.Volume = 0.6f;
+        var desk = go.AddComponent<GameSoundController>();
+        desk.burnSound = Clip(ClipNames.Burning);
+        desk.burnSound02 = Clip(ClipNames.BurnSmoke);
+        desk.fryingSound = Clip(ClipNames.Frying);
+        desk.readySound = Clip(ClipNames.ProductReady);
+        desk.sound02 = Clip(ClipNames.Pour);
+        desk.orderPop = Clip(ClipNames.OrderPop);
+        desk.levelComplete = Clip(ClipNames.LevelSuccess);
+        desk.levelFail = Clip(ClipNames.LevelFail);
+        desk.ketchupSound = Clip(ClipNames.Ketchup);
+        desk.topingSound = Clip(ClipNames.Topping);
+        desk.trashSound = Clip(ClipNames.Trash);
+        desk.happyNappy = Clip(ClipNames.CustomerHappy);
+        desk.sadSady = Clip(ClipNames.CustomerSad);
+        desk.bunFill = Clip(ClipNames.BunFill);
+        desk.platePlacement = Clip(ClipNames.PlatePlacement);
+        desk.prodDelivery = Clip(ClipNames.ProductDelivery);
+        desk.panel1PopupIN = Clip(ClipNames.PanelClose);
+        desk.panel1PopupOUT = Clip(ClipNames.PanelOpen);
+        desk.buttonSound = Clip(ClipNames.ButtonClick);
+        desk.lolliSound = Clip(ClipNames.Lollipop);
+        desk.panel2PopupIN = Clip(ClipNames.PanelSlideIn);
+        desk.panel2PopupOUT = Clip(ClipNames.PanelSlideOut);
+        desk.juicerMachine = new[] { Clip(ClipNames.MachineHum7), Clip(ClipNames.MachineHum5), Clip(ClipNames.MachineHum3) };
+        return desk;
+    }
+
+    /// <summary>The persistent menu music player (kept across scenes; later copies remove themselves).</summary>
+    public static TheBackgroundMusic CreateBackgroundMusic()
+    {
+        var go = new GameObject("BackgroundMusic");
+        var src = go.AddComponent<AudioSource>();
+        src.Clip = Clip(ClipNames.MusicMenu);
+        src.Loop = true;
+        src.Volume = 0.5f;
+        src.PlayOnEnable = true;
+        return go.AddComponent<TheBackgroundMusic>();
+    }
+}

@@ -1,0 +1,81 @@
+namespace CounterRush.Game.Sound;
+
+/// <summary>Which clip each sound operation and each clip field of the game plays.</summary>
+public static class SoundCatalogue
+{
+    /// <summary>Effect operation of the shop scenes' sound controller to the clip it plays.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Operations = new Dictionary<string, string>
+    {
+        ["CustomerOrderPopSound"] = ClipNames.OrderPop,
+        ["ObjectSpawnedPopSound"] = ClipNames.OrderPop,
+        ["BurningSound"] = ClipNames.Burning,
+        ["FryingSound"] = ClipNames.Frying,
+        ["ProductReadySound"] = ClipNames.ProductReady,
+        ["LevelSuccessSound"] = ClipNames.LevelSuccess,
+        ["LevelFailSound"] = ClipNames.LevelFail,
+        ["KetchupSound"] = ClipNames.Ketchup,
+        ["ExtraToppingSound"] = ClipNames.Topping,
+        ["TrashBinSound"] = ClipNames.Trash,
+        ["CustomerHappySound"] = ClipNames.CustomerHappy,
+        ["CustomerSadSound"] = ClipNames.CustomerSad,
+        ["BunFillingSound"] = ClipNames.BunFill,
+        ["PlatePlacementSound"] = ClipNames.PlatePlacement,
+        ["ProductDeliverySound"] = ClipNames.ProductDelivery,
+        ["PanelPopupOUTSound"] = ClipNames.PanelOpen,
+        ["PanelPopupINSound"] = ClipNames.PanelClose,
+        ["ButtonClicked"] = ClipNames.ButtonClick,
+        ["LolliBoostSound"] = ClipNames.Lollipop,
+        ["Jucier7secSound"] = ClipNames.MachineHum7,
+        ["Jucier5secSound"] = ClipNames.MachineHum5,
+        ["Jucier3secSound"] = ClipNames.MachineHum3,
+        ["Sound02"] = ClipNames.Pour,
+        ["PanelINSound"] = ClipNames.PanelSlideIn,
+        ["PanelOUTSound"] = ClipNames.PanelSlideOut,
+    };
+
+    /// <summary>Clip fields set on the game's components ("Component.field", array entries as "field[i]") to clips.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Fields = new Dictionary<string, string>
+    {
+        ["GameSoundController.burnSound"] = ClipNames.Burning,
+        ["GameSoundController.burnSound02"] = ClipNames.BurnSmoke,
+        ["GameSoundController.fryingSound"] = ClipNames.Frying,
+        ["GameSoundController.readySound"] = ClipNames.ProductReady,
+        ["GameSoundController.sound02"] = ClipNames.Pour,
+        ["GameSoundController.orderPop"] = ClipNames.OrderPop,
+        ["GameSoundController.levelComplete"] = ClipNames.LevelSuccess,
+        ["GameSoundController.levelFail"] = ClipNames.LevelFail,
+        ["GameSoundController.ketchupSound"] = ClipNames.Ketchup,
+        ["GameSoundController.topingSound"] = ClipNames.Topping,
+        ["GameSoundController.trashSound"] = ClipNames.Trash,
+        ["GameSoundController.happyNappy"] = ClipNames.CustomerHappy,
+        ["GameSoundController.sadSady"] = ClipNames.CustomerSad,
+        ["GameSoundController.bunFill"] = ClipNames.BunFill,
+        ["GameSoundController.platePlacement"] = ClipNames.PlatePlacement,
+        ["GameSoundController.prodDelivery"] = ClipNames.ProductDelivery,
+        ["GameSoundController.panel1PopupIN"] = ClipNames.PanelClose,
+        ["GameSoundController.panel1PopupOUT"] = ClipNames.PanelOpen,
+        ["GameSoundController.buttonSound"] = ClipNames.ButtonClick,
+        ["GameSoundController.lolliSound"] = ClipNames.Lollipop,
+        ["GameSoundController.panel2PopupIN"] = ClipNames.PanelSlideIn,
+        ["GameSoundController.panel2PopupOUT"] = ClipNames.PanelSlideOut,
+        ["GameSoundController.juicerMachine[0]"] = ClipNames.MachineHum7,
+        ["GameSoundController.juicerMachine[1]"] = ClipNames.MachineHum5,
+        ["GameSoundController.juicerMachine[2]"] = ClipNames.MachineHum3,
+        ["GameSoundController.audioSource[1]"] = ClipNames.MusicLevel,
+        ["GameSoundController.audioSource[2]"] = ClipNames.MusicLevelBoost,
+        ["TheBackgroundMusic._audioSource"] = ClipNames.MusicMenu,
+        ["TheMainUISystem.panelPopup_IN"] = ClipNames.PanelSlideIn,
+        ["TheMainUISystem.panelPopup_OUT"] = ClipNames.PanelSlideOut,
+        ["TheLevelManager.panelPopup_IN"] = ClipNames.Popup,
+        ["TheLevelManager.panelPopup_OUT"] = ClipNames.PanelClose,
+        ["TheLevelManager.buttonSound"] = ClipNames.ButtonClick,
+        ["TheShopStageManager.buttonSound"] = ClipNames.ButtonClick,
+        ["TheUpgradeManager.PanelInSound"] = ClipNames.Popup,
+        ["TheUpgradeManager.PanelOutSound"] = ClipNames.PanelClose,
+        ["TheUpgradeManager.upgradedSound"] = ClipNames.Upgraded,
+        ["TheUpgradeManager.buttonSound"] = ClipNames.ButtonClick,
+        ["TheBoostManager.buttonSound"] = ClipNames.ButtonClick,
+        ["MainMenu.popupSound"] = ClipNames.Popup,
+        ["MainMenu.buttonSound"] = ClipNames.ButtonClick,
+    };
+}

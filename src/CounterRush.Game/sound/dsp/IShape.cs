@@ -1,0 +1,7 @@
+namespace CounterRush.Game.Sound;
+
+/// <summary>A loudness curve over a note's time, given as a struct so the partial kernel is specialised for it.</summary>
+internal interface IShape
+{
+    float At(float t);
+}

@@ -1,0 +1,16 @@
+namespace CounterRush.Game.Sound;
+
+/// <summary>The voices the music is played on.</summary>
+internal enum Instrument
+{
+    Bass,
+    Keys,
+    Mallet,
+    Flute,
+    Pad,
+    Pluck,
+    Kick,
+    Snare,
+    Hat,
+    Shaker,
+}

@@ -1,0 +1,4 @@
+namespace CounterRush.Game.Sound;
+
+/// <summary>One note of a song, placed on the sixteenth-note grid.</summary>
+internal readonly record struct NoteEvent(Instrument Instrument, int Step, int Length, int Midi, float Velocity);

@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+
+namespace CounterRush.Game.Sound;
+
+/// <summary>
+/// Turns a song into one seamless loop. Tunes repeat themselves (the same chord stab four times a bar, the same
+/// bass figure every bar), so each distinct note is synthesised once (<see cref="RenderNote"/>, safe to run for
+/// different notes at once) and <see cref="Finish"/> lays copies of it down. Everything ringing past the loop's end
+/// is folded back onto its start, so the last sample leads straight into the first.
+/// </summary>
+internal sealed class SongRenderer
+{
+    private readonly Song _song;
+    private readonly float _peak;
+    private readonly List<long> _distinct = [];
+    private readonly int[] _noteToDistinct;
+    private readonly float[][] _rendered;
+
+    public SongRenderer(Song song, float peak)
+    {
+        _song = song;
+        _peak = peak;
+        _noteToDistinct = new int[song.Notes.Count];
+        var index = new Dictionary<long, int>();
+        for (int i = 0; i < song.Notes.Count; i++)
+        {
+            var n = song.Notes[i];
+            if (IsDrum(n.Instrument))
+            {
+                _noteToDistinct[i] = -1;
+                continue;
+            }
+            long key = Key(n.Instrument, n.Midi + song.Transpose, n.Length * song.StepSamples);
+            if (!index.TryGetValue(key, out int k))
+            {
+                k = _distinct.Count;
+                index[key] = k;
+                _distinct.Add(key);
+            }
+            _noteToDistinct[i] = k;
+        }
+        _rendered = new float[_distinct.Count][];
+    }
+
+    public string Name => _song.Name;
+
+    /// <summary>How many distinct notes the song needs synthesised.</summary>
+    public int DistinctNotes => _distinct.Count;
+
+    /// <summary>Rough cost of one distinct note, for starting the long ones first.</summary>
+    public int NoteSpan(int k)
+    {
+        var (instrument, _, gate) = Unkey(_distinct[k]);
+        return Voices.Span(instrument, gate);
+    }
+
+    public void RenderNote(int k)
+    {
+        var (instrument, midi, gate) = Unkey(_distinct[k]);
+        var buf = new float[Voices.Span(instrument, gate)];
+        Voices.Render(instrument, buf, 0, gate, Osc.MidiToHz(midi), 1f, 0);
+        _rendered[k] = buf;
+    }
+
+    /// <summary>Lays every note down in a fixed order (so the result is the same every time) and masters the loop.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float[] Finish()
+    {
+        var mix = new float[_song.LengthSamples];
+        for (int i = 0; i < _song.Notes.Count; i++)
+        {
+            var n = _song.Notes[i];
+            int k = _noteToDistinct[i];
+            float[] source = k >= 0 ? _rendered[k] : DrumKit.Hit(n.Instrument, (uint)i * 2654435761u ^ 0x5bd1e995u);
+            Mix.AddWrapped(mix, source, n.Step % _song.Steps * _song.StepSamples, n.Velocity * Level(n.Instrument));
+        }
+        Master(mix);
+        Mix.NormalizePeak(mix, _peak);
+        return mix;
+    }
+
+    /// <summary>Renders the whole song on the calling thread.</summary>
+    public static float[] Render(Song song, float peak)
+    {
+        var renderer = new SongRenderer(song, peak);
+        for (int k = 0; k < renderer.DistinctNotes; k++)
+            renderer.RenderNote(k);
+        return renderer.Finish();
+    }
+
+    private static long Key(Instrument instrument, int midi, int gate) => ((long)instrument << 48) | ((long)midi << 32) | (uint)gate;
+
+    private static (Instrument Instrument, int Midi, int Gate) Unkey(long key) =>
+        ((Instrument)(key >> 48), (int)((key >> 32) & 0xFFFF), (int)(key & 0xFFFFFFFF));
+
+    private static bool IsDrum(Instrument instrument) =>
+        instrument is Instrument.Kick or Instrument.Snare or Instrument.Hat or Instrument.Shaker;
+
+    private static float Level(Instrument instrument) => instrument switch
+    {
+        Instrument.Bass => 0.42f,
+        Instrument.Keys => 0.12f,
+        Instrument.Mallet => 0.3f,
+        Instrument.Flute => 0.22f,
+        Instrument.Pad => 0.07f,
+        Instrument.Pluck => 0.07f,
+        Instrument.Kick => 0.5f,
+        Instrument.Snare => 0.16f,
+        Instrument.Hat => 0.1f,
+        _ => 0.08f,
+    };
+
+    /// <summary>Gentle top-end roll-off, run as if the loop had already been playing so the seam matches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Master(float[] mix)
+    {
+        var lp = Biquad.LowPass(6800, 0.6);
+        int warm = Math.Min(mix.Length, 4096);
+        for (int i = mix.Length - warm; i < mix.Length; i++)
+            lp.Process(mix[i]);
+        for (int i = 0; i < mix.Length; i++)
+            mix[i] = lp.Process(mix[i]);
+    }
+}
