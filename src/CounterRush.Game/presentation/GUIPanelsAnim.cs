@@ -1,31 +1,22 @@
 using CounterRush.Engine;
-using CounterRush.Game.Progression;
+using CounterRush.Game.Play;
 
 namespace CounterRush.Game.Presentation;
 
-/// <summary>End events of the upgrade pop-ups' and the pause panel's closing animations, handed to their owners.</summary>
-public sealed class GUIPanelsAnim : Component
+/// <summary>Receives the end events of panels' closing animations and hands control back to their screen.</summary>
+public sealed partial class GUIPanelsAnim : Component
 {
-    public const string SystemControllerTag = "SystemController";
-
-    public TheProductUpgrader? productClass;
-    public GameObject? mainUISystem;
+    public TheMainUISystem? mainUISystem;
 
     protected override void Start()
     {
-        productClass = World.AllComponents<TheProductUpgrader>().FirstOrDefault();
-        mainUISystem = GameObject.FindWithTag(SystemControllerTag);
+        mainUISystem = TheMainUISystem.Find();
+        StartMore();
     }
 
-    // The pop-ups are shared by every card, so the card tapped last closes them; the first card does when none was.
-    private TheProductUpgrader? Card
-        => TheProductUpgrader.currentProductClicked?.GetComponent<TheProductUpgrader>() ?? productClass;
+    // Other screens' receivers find their managers here as well.
+    partial void StartMore();
 
-    public void UpgradeLockPanel_OUT() => Card?.LockPanel_Event();
-
-    public void UpgradeFullPanel_OUT() => Card?.FullPanel_Event();
-
-    public void UpgradeConfirmPanel_OUT() => Card?.ConfrimPanel_Event();
-
-    public void PausePanel_OUT() => mainUISystem?.SendMessage("PausePanel_Event");
+    /// <summary>The pause panel has closed: play resumes.</summary>
+    public void PausePanel_OUT() => mainUISystem?.PausePanel_Event();
 }
