@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using static CounterRush.Game.Scenes.MetaUi;
@@ -102,18 +103,21 @@ public static partial class UpgradeScene
         var canvas = Canvas("TutorialCanvas", 10);
         var dim = UiFactory.Image(canvas, "TutorialPanel", null, new Vector2(1920, 1080), Vector2.Zero, Dim);
         dim.PreserveAspect = false;
-        var chef = Shape(dim.GameObject, "TutorialChef", new Vector2(220, 300), new Vector2(-700, -330), Color.White, 90);
-        MapScene.TextOnShape(chef.GameObject, "Speech", "Let's make the kitchen better!", 44, new Vector2(620, 200), new Vector2(430, 60), Color.White, Outline);
-        Shape(chef.GameObject, "Hat", new Vector2(200, 120), new Vector2(0, 170), Color.White, 60);
-        Shape(chef.GameObject, "Face", new Vector2(150, 150), new Vector2(0, 40), Color.Hex("#FFD08A"), 75);
-        Shape(chef.GameObject, "Apron", new Vector2(160, 110), new Vector2(0, -90), Accent, 30);
+        var chef = UiFactory.Image(dim.GameObject, "TutorialChef", MenuArt.Chef(), new Vector2(260, 400), new Vector2(-760, -300));
+        chef.RaycastTarget = false;
+        // The chef's first child is the speech, a label on its own card.
+        var speech = UiFactory.Image(chef.GameObject, "Speech", MenuArt.SpeechCard, new Vector2(640, 252), new Vector2(470, 90));
+        speech.RaycastTarget = false;
+        var words = speech.GameObject.AddComponent<Text>();
+        (words.Value, words.FontSize, words.Color) = ("Let's make the kitchen better!", 46, Outline);
         dim.GameObject.SetActive(false);
         m.tutorialPanel = dim.GameObject;
         m.tutorialChef = chef.GameObject;
 
         // Pointer 0 rings the first card (the burger grill); its second child is the tap hint.
         var firstCard = new Vector2(-3 * 262f, 200 - 70);
-        var ring = Shape(canvas, "Guide0", new Vector2(280, 420), firstCard, Gold.WithAlpha(0.35f), 40);
+        var ring = UiFactory.Image(canvas, "Guide0", MenuArt.HighlightRing, new Vector2(380, 380), firstCard);
+        ring.RaycastTarget = false;
         MapScene.Hand(ring.GameObject, "Hand", new Vector2(90, -150), 25f);
         var hint = Label(ring.GameObject, "Hint", "TAP", 56, new Vector2(200, 70), new Vector2(0, 250), Color.White);
         hint.Outline = Outline;
