@@ -35,7 +35,8 @@ public static partial class MapScene
             Label(icon.GameObject, "Caption", caption, 40, new Vector2(200, 50), new Vector2(0, -95), Outline);
             m.mainGoalIcon.Add(icon.GameObject);
         }
-        m.mainGoalText = Label(card, "MainGoalText", "0", 96, new Vector2(360, 130), new Vector2(150, 20), Outline);
+        m.mainGoalText = Label(card, "MainGoalText", "0", 96, new Vector2(360, 120), new Vector2(150, 30), Outline);
+        m.limitText = Label(card, "LimitText", "", 38, new Vector2(400, 50), new Vector2(150, -55), WoodDark);
 
         foreach (var (name, caption) in SubGoals)
         {

@@ -25,7 +25,7 @@ public static partial class UpgradeScene
         Backdrop(canvas, "Wall", null, Cream);
         for (int i = 0; i < 12; i++) Shape(canvas, "Tile" + i, new Vector2(150, 1080), new Vector2(-880 + i * 160, 0), CreamLight.WithAlpha(0.6f), 0);
         Shape(canvas, "TopBar", new Vector2(1920, 150), new Vector2(0, 470), WoodDark, 0);
-        var title = Label(canvas, "Title", "Upgrade Your " + MapScene.Theme(shop).Title, 64, new Vector2(900, 100), new Vector2(-120, 470), Color.White);
+        var title = Label(canvas, "Title", MapScene.Theme(shop).Title + " Upgrades", 64, new Vector2(900, 100), new Vector2(-120, 470), Color.White);
         title.Outline = Outline;
         Action back = shop switch { ShopKind.Donut => m.GoToDonutLevel, ShopKind.Pizza => m.GoToPizzaLevel, _ => m.GoToLevel };
         Button(canvas, "BackButton", "Map", new Vector2(220, 100), new Vector2(-820, 470), Warm, back);
@@ -67,7 +67,7 @@ public static partial class UpgradeScene
         root.PreserveAspect = false;
         root.GameObject.SetActive(false);
 
-        var picture = UiFactory.Image(root.GameObject, "Picture", UpgradeArt.Item(data.Item, 1), new Vector2(190, 190), new Vector2(0, 80));
+        var picture = UiFactory.Image(root.GameObject, "Picture", UpgradeArt.Picture(data.Item, 1), new Vector2(190, 190), new Vector2(0, 80));
         picture.RaycastTarget = false;
         Label(root.GameObject, "Name", data.Title, 34, new Vector2(230, 56), new Vector2(0, -45), Outline);
         var tag = UiFactory.Image(root.GameObject, "PriceTag", MenuArt.PriceTag, new Vector2(212, 68), new Vector2(0, -130));
@@ -89,8 +89,10 @@ public static partial class UpgradeScene
         card.rewardCoins = data.Coins;
         card.dishCount = data.Dishes;
         card.makerTime = data.Time;
-        card.productImages = [UpgradeArt.Item(data.Item, 1), UpgradeArt.Item(data.Item, 2), UpgradeArt.Item(data.Item, 3)];
+        card.productImages = [UpgradeArt.Picture(data.Item, 1), UpgradeArt.Picture(data.Item, 2), UpgradeArt.Picture(data.Item, 3)];
         card.lockedProduct = locked;
+        card.lockedPriceTag = UiArt.Button(ButtonStyle.Disabled, 212, 68);
+        card.unlockedPriceTag = MenuArt.PriceTag;
         p.Wire(card);
         var button = root.GameObject.AddComponent<Button>();
         button.Bind(card.UpgradeButton);
