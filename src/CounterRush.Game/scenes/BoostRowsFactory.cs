@@ -32,22 +32,22 @@ public static class BoostRowsFactory
         {
             var (name, title, line, kind) = Rows[i];
             var row = UiFactory.Node(root, name + "Object", new Vector2(step - 10, 430), new Vector2((i - 1.5f) * step, 0));
-            var get = Button(row, "Get" + name, "Use", new Vector2(220, 96), new Vector2(0, -160), Confirm, use[i]);
+            var get = Button(row, "Get" + name, "Use", new Vector2(220, 96), new Vector2(0, -175), Confirm, use[i]);
             get.GameObject.AddComponent<GetBoastBtnAnimations>();
-            var badge = Shape(row, "YouHave" + name, new Vector2(250, 60), new Vector2(0, -75), WoodDark, 30);
+            var badge = Shape(row, "YouHave" + name, new Vector2(250, 60), new Vector2(0, -90), WoodDark, 30);
             counts[i] = Label(badge.GameObject, "Count", "You have 0", 36, new Vector2(230, 50), Vector2.Zero, Color.White);
-            UiFactory.Image(row, "Icon", IconArt.Boost(kind), new Vector2(150, 150), new Vector2(0, 120)).RaycastTarget = false;
-            Label(row, "Title", title, 46, new Vector2(step - 20, 60), new Vector2(0, 25), Outline);
-            Label(row, "Line", line, 28, new Vector2(step - 30, 40), new Vector2(0, -20), WoodDark);
+            UiFactory.Image(row, "Icon", IconArt.Boost(kind), new Vector2(150, 150), new Vector2(0, 135)).RaycastTarget = false;
+            Label(row, "Title", title, 46, new Vector2(step - 20, 60), new Vector2(0, 45), Outline);
+            Label(row, "Line", line, 30, new Vector2(step - 30, 70), new Vector2(0, -10), WoodDark);
             rows[i] = row;
         }
         var lolly = UiFactory.Node(root, "LollipopObject", new Vector2(step - 10, 430), new Vector2(1.5f * step, 0));
-        UiFactory.Image(lolly, "Icon", IconArt.Boost(BoostKind.Lollipop), new Vector2(150, 150), new Vector2(0, 120)).RaycastTarget = false;
-        Label(lolly, "Title", "Lollipops", 46, new Vector2(step - 20, 60), new Vector2(0, 25), Outline);
-        Label(lolly, "Line", "Refill every customer's patience", 28, new Vector2(step - 30, 40), new Vector2(0, -20), WoodDark);
-        var lollyBadge = Shape(lolly, "Stock", new Vector2(250, 60), new Vector2(0, -75), WoodDark, 30);
+        UiFactory.Image(lolly, "Icon", IconArt.Boost(BoostKind.Lollipop), new Vector2(150, 150), new Vector2(0, 135)).RaycastTarget = false;
+        Label(lolly, "Title", "Lollipops", 46, new Vector2(step - 20, 60), new Vector2(0, 45), Outline);
+        Label(lolly, "Line", "Refill every customer's patience", 30, new Vector2(step - 30, 70), new Vector2(0, -10), WoodDark);
+        var lollyBadge = Shape(lolly, "Stock", new Vector2(250, 60), new Vector2(0, -90), WoodDark, 30);
         activator.lollipop = Label(lollyBadge.GameObject, "Count", "0", 36, new Vector2(230, 50), Vector2.Zero, Color.White);
-        Button(lolly, "LollipopBuyers", "Get More", new Vector2(240, 96), new Vector2(0, -160), Danger, activator.LollipopBuyers);
+        Button(lolly, "LollipopBuyers", "Get More", new Vector2(240, 96), new Vector2(0, -175), Danger, activator.LollipopBuyers);
 
         activator.rapidCookObject = rows[0];
         activator.rockRollObject = rows[1];

@@ -37,7 +37,8 @@ public static class BoostShopScene
         m.buttonSound = MetaSounds.Clip(MetaSounds.ButtonClick);
 
         var canvas = Canvas("BoostCanvas");
-        Backdrop(canvas, "Background", MenuArt.SplashBackground, Color.White);
+        Backdrop(canvas, "Background", null, Color.Hex("#F6C36B"));
+        UiFactory.Image(canvas, "Glow", SplashArt.Sunburst, new Vector2(1900, 1900), new Vector2(0, 0)).RaycastTarget = false;
         var title = Label(canvas, "Title", "Boost Shop", 96, new Vector2(900, 120), new Vector2(0, 450), Color.White);
         title.Outline = Outline;
         Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 460), Warm, m.BackButton);

@@ -64,7 +64,7 @@ public static partial class MapScene
 
     private static GameObject BoostMenu(GameObject canvas)
     {
-        var panel = Panel(canvas, "BoostMenu", new Vector2(1500, 680), "Boosts for the next level");
+        var panel = Panel(canvas, "BoostMenu", new Vector2(1500, 680), "Boosts");
         var card = panel.Transform.GetChild(0).GameObject;
         BoostRowsFactory.Build(card);
         Button(card, "CloseBoostMenu", "Done", new Vector2(260, 110), new Vector2(0, -275), Accent, () => panel.SetActive(false));
@@ -89,7 +89,7 @@ public static partial class MapScene
     {
         var panel = Panel(canvas, "BonusGemPanel", new Vector2(820, 520), "Bonus Gem!");
         var card = panel.Transform.GetChild(0).GameObject;
-        Shape(card, "Gem", new Vector2(140, 140), new Vector2(0, 70), Gem, 40);
+        UiFactory.Image(card, "Gem", IconArt.Gem, new Vector2(150, 150), new Vector2(0, 70)).RaycastTarget = false;
         Label(card, "Text", "Every fourth level brings you a free gem.", 46, new Vector2(700, 110), new Vector2(0, -60), Outline);
         Button(card, "BonusGemOK", "OK", new Vector2(260, 110), new Vector2(0, -170), Confirm, m.BonusGemOK);
         panel.SetActive(false);
