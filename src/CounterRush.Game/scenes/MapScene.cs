@@ -79,8 +79,8 @@ public static partial class MapScene
         drag.Color = Color.Clear;
 
         Shape(content, "Ground", new Vector2(width + 200, 820), new Vector2(width / 2f, -170), theme.Ground, 160);
-        for (int i = 0; i * 900 < width; i++)
-            Shape(content, "Hill" + i, new Vector2(700, 260), new Vector2(450 + i * 900, 260), theme.Ground.Shade(0.92f), 130);
+        for (int i = 0; i * 700 < width; i++)
+            Shape(content, "Cloud" + i, new Vector2(220, 70), new Vector2(300 + i * 700, 360 + (i % 2) * 25), Color.White.WithAlpha(0.8f), 35);
         UiFactory.Image(content, "Shopfront", MenuArt.StageCard(theme.Art), new Vector2(430, 583), new Vector2(360, 20)).RaycastTarget = false;
         Label(content, "ShopSign", theme.Title, 50, new Vector2(420, 70), new Vector2(360, -200), Color.White).Outline = Outline;
 

@@ -144,9 +144,11 @@ internal static class MetaUi
     /// </summary>
     public static Image LoadingPanel(GameObject canvas, out Text tip)
     {
-        var root = UiFactory.Image(canvas, "LoadingPanel", MenuArt.SplashBackground, new Vector2(1920, 1080), Vector2.Zero);
+        var root = UiFactory.Image(canvas, "LoadingPanel", null, new Vector2(1920, 1080), Vector2.Zero, Color.Hex("#F6C36B"));
         root.PreserveAspect = false;
-        var title = Label(root.GameObject, "Title", "Loading...", 96, new Vector2(1000, 130), new Vector2(0, 120), Color.White);
+        UiFactory.Image(root.GameObject, "Glow", SplashArt.Sunburst, new Vector2(1900, 1900), Vector2.Zero).RaycastTarget = false;
+        UiFactory.Image(root.GameObject, "Card", UiArt.Panel(1300, 560), new Vector2(1300, 560), new Vector2(0, -20)).RaycastTarget = false;
+        var title = Label(root.GameObject, "Title", "Loading...", 96, new Vector2(1000, 130), new Vector2(0, 130), Color.White);
         title.Outline = Outline;
         UiFactory.Image(root.GameObject, "BarFrame", MenuArt.LoadingBarFrame, new Vector2(900, 72), new Vector2(0, -20)).RaycastTarget = false;
         var bar = UiFactory.Image(root.GameObject, "LoadingBar", MenuArt.LoadingBarFill, new Vector2(900, 72), new Vector2(0, -20));
@@ -154,8 +156,7 @@ internal static class MetaUi
         bar.RaycastTarget = false;
         bar.Fill = FillMethod.Horizontal;
         bar.FillAmount = 0f;
-        tip = Label(root.GameObject, "TipText", "", 48, new Vector2(1500, 140), new Vector2(0, -190), Color.White);
-        tip.Outline = Outline;
+        tip = Label(root.GameObject, "TipText", "", 48, new Vector2(1120, 150), new Vector2(0, -160), Outline);
         root.GameObject.SetActive(false);
         return bar;
     }
