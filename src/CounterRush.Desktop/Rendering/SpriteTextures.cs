@@ -1,6 +1,5 @@
 using CounterRush.Engine;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace CounterRush.Desktop.Rendering;
 
@@ -20,7 +19,7 @@ public sealed unsafe class SpriteTextures : IDisposable
     private const long UnusedFrames = 1800;
 
     private readonly Dictionary<Sprite, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Sprite, SKBitmap> _ahead = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Sprite, Painted> _ahead = new(ReferenceEqualityComparer.Instance);
     private readonly List<Sprite> _stale = new();
     private long _frame;
     private int _paints;
@@ -49,31 +48,17 @@ public sealed unsafe class SpriteTextures : IDisposable
             }
             Raylib.UnloadTexture(e.Texture);
         }
-        Texture2D texture;
-        SKBitmap? ahead;
+        Painted? ahead;
         lock (_ahead)
         {
-            if (_ahead.Remove(sprite, out ahead) && Math.Max(w, h) > Math.Max(ahead.Width, ahead.Height) * 1.5f)
-            {
-                ahead.Dispose();
-                ahead = null;
-            }
+            if (_ahead.Remove(sprite, out ahead) && Math.Max(w, h) > Math.Max(ahead.Width, ahead.Height) * 1.5f) ahead = null;
         }
-        if (ahead != null)
-        {
-            texture = Upload(ahead);
-            ahead.Dispose();
-        }
-        else
-        {
-            using var bitmap = PaintBitmap(sprite.Drawing, w, h);
-            texture = Upload(bitmap);
-        }
+        var texture = Upload(ahead ?? PaintPixels(sprite.Drawing, w, h));
         _entries[sprite] = new Entry { Texture = texture, LastFrame = _frame };
         return texture;
     }
 
-    /// <summary>Paints sprites' bitmaps in parallel without touching the GPU (any thread); the first draw uploads them.</summary>
+    /// <summary>Paints sprites (and their smaller copies) in parallel without touching the GPU (any thread); the first draw uploads them.</summary>
     public void PaintAhead(IEnumerable<(Sprite Sprite, Vector2 LogicalSize)> sprites)
     {
         var todo = new Dictionary<Sprite, (int W, int H)>(ReferenceEqualityComparer.Instance);
@@ -84,12 +69,8 @@ public sealed unsafe class SpriteTextures : IDisposable
         }
         Parallel.ForEach(todo, pair =>
         {
-            var bitmap = PaintBitmap(pair.Key.Drawing, pair.Value.W, pair.Value.H);
-            lock (_ahead)
-            {
-                if (_ahead.Remove(pair.Key, out var old)) old.Dispose();
-                _ahead[pair.Key] = bitmap;
-            }
+            var painted = PaintPixels(pair.Key.Drawing, pair.Value.W, pair.Value.H);
+            lock (_ahead) _ahead[pair.Key] = painted;
         });
     }
 
@@ -123,20 +104,20 @@ public sealed unsafe class SpriteTextures : IDisposable
         return (Math.Max(2, (int)MathF.Ceiling(w * scale)), Math.Max(2, (int)MathF.Ceiling(h * scale)));
     }
 
-    private SKBitmap PaintBitmap(VectorDrawing drawing, int w, int h)
+    private Painted PaintPixels(VectorDrawing drawing, int w, int h)
     {
         Interlocked.Increment(ref _paints);
-        return SpritePainter.Paint(drawing, w, h);
+        using var bitmap = SpritePainter.Paint(drawing, w, h);
+        var pixels = MipChain.Build(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, out var levels);
+        return new Painted(pixels, bitmap.Width, bitmap.Height, levels);
     }
 
-    private static Texture2D Upload(SKBitmap bitmap)
+    private static Texture2D Upload(Painted p)
     {
-        int w = bitmap.Width, h = bitmap.Height;
         uint id;
-        fixed (byte* pixels = bitmap.GetPixelSpan())
-            id = Rlgl.LoadTexture(pixels, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
-        var texture = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        Raylib.GenTextureMipmaps(ref texture);
+        fixed (byte* pixels = p.Pixels)
+            id = Rlgl.LoadTexture(pixels, p.Width, p.Height, PixelFormat.UncompressedR8G8B8A8, p.Levels);
+        var texture = new Texture2D { Id = id, Width = p.Width, Height = p.Height, Mipmaps = p.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
@@ -146,12 +127,11 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         foreach (var e in _entries.Values) Raylib.UnloadTexture(e.Texture);
         _entries.Clear();
-        lock (_ahead)
-        {
-            foreach (var b in _ahead.Values) b.Dispose();
-            _ahead.Clear();
-        }
+        lock (_ahead) _ahead.Clear();
     }
+
+    /// <summary>A painted picture with its smaller copies, ready to upload.</summary>
+    private sealed record Painted(byte[] Pixels, int Width, int Height, int Levels);
 
     private sealed class Entry
     {

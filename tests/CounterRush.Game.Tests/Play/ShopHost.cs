@@ -36,6 +36,25 @@ public sealed class ShopHost : IDisposable
         return this;
     }
 
+    /// <summary>Fills the record with a level of the test's own and loads the shop scene.</summary>
+    public ShopHost Play(string scene, LevelEntry entry, int level = 12)
+    {
+        TheLevelManager.Fill(level, entry);
+        Host.Load(scene);
+        return this;
+    }
+
+    /// <summary>A timed coin level with long patience, so that customers stay seated.</summary>
+    public static LevelEntry Patient(float wait = 100f, float seconds = 300f)
+        => new(LevelCondition.Timed, seconds, MainGoal.Coins, 50, SubGoal.None, wait);
+
+    /// <summary>Steps until the first customer has taken its seat and returns it.</summary>
+    public TheCustomerController FirstSeated()
+    {
+        Assert.True(StepUntil(() => Customers.Any(c => c.isOnSeat), 60), "a customer sits down within a minute");
+        return Customers.First(c => c.isOnSeat);
+    }
+
     /// <summary>Loads a shop scene with the record as it stands (no entry operation).</summary>
     public ShopHost Load(string scene)
     {
@@ -48,6 +67,8 @@ public sealed class ShopHost : IDisposable
     {
         Host.Step(15);
         Assert.True(Host.Click("CloseBoostMenu"), "the boost menu's close button is on screen");
+        // The menu slides away and hides 0.35 s later; until then its veil still catches touches.
+        Host.StepSeconds(0.4f);
         return this;
     }
 
