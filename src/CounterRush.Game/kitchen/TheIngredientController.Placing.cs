@@ -116,8 +116,9 @@ public partial class TheIngredientController
                 }
                 break;
             default:
-                // Donut and pizza stations belong to their own kitchens.
-                Pulse();
+                if (SceneManager.ActiveSceneName == SceneNames.PizzaGame && IsPizzaStation(Name)) ToppingToPan();
+                // Donut stations belong to their own kitchen.
+                else Pulse();
                 break;
         }
     }
