@@ -30,6 +30,8 @@ public sealed class ScrollView : Component
         NormalizedPosition = _normalized - dx / range;
     }
 
+    protected internal override void Awake() => Apply();
+
     protected internal override void Start() => Apply();
 
     private void Apply()

@@ -14,6 +14,8 @@ public static class KitchenTags
     public const string Glass = "Glass";
     public const string ColaMachine = "Coffee";
     public const string Juice = "Juice";
+    public const string SoftDrink = "SoftDrink";
+    public const string ReadyDrink = "ReadyDrink";
     public const string Customer = "Customer";
     public const string Served = "Peoples";
     public const string GameController = "GameController";

@@ -17,4 +17,11 @@ public static class StationNames
     public const string StrawSprink = "Ingredient_StrawSprink";
     public const string Sauce = "Ingredient_Sauce";
     public const string PizzaCheese = "Ingredient_PCheese";
+    public const string Chicken = "Ingredient_Chicken";
+    public const string PizzaSausage = "Ingredient_PSausage";
+    public const string Prowns = "Ingredient_Prowns";
+    public const string Meat = "Ingredient_Meat";
+    public const string Veges = "Ingredient_Veges";
+    public const string Olives = "Ingredient_Olives";
+    public const string Mushrooms = "Ingredient_Mushrooms";
 }

@@ -116,9 +116,8 @@ public partial class TheIngredientController
                 }
                 break;
             default:
-                if (DonutTopping()) break;
-                // Pizza stations belong to their own kitchen.
-                Pulse();
+                if (SceneManager.ActiveSceneName == SceneNames.PizzaGame && IsPizzaStation(Name)) ToppingToPan();
+                else if (!DonutTopping()) Pulse();
                 break;
         }
     }

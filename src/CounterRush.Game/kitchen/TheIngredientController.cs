@@ -20,6 +20,11 @@ public partial class TheIngredientController : Component
     /// <summary>Prefix of the station's item level key.</summary>
     public string ingredientName = "";
     public GameObject? productFromThisIngredient;
+    /// <summary>Pizza extras only: the variant templates A to O (by the other extras and the meat on the pizza).</summary>
+    public GameObject? productFromThisIngredientA, productFromThisIngredientB, productFromThisIngredientC, productFromThisIngredientD,
+        productFromThisIngredientE, productFromThisIngredientF, productFromThisIngredientG, productFromThisIngredientH,
+        productFromThisIngredientI, productFromThisIngredientJ, productFromThisIngredientK, productFromThisIngredientL,
+        productFromThisIngredientM, productFromThisIngredientN, productFromThisIngredientO;
     public List<GameObject> allProductfromthisIngredient = new();
     public List<GameObject> allPlates = new();
     public static GameObject? servePlate;
@@ -84,6 +89,8 @@ public partial class TheIngredientController : Component
             if (level is < 1 or > 3) return;
             SetLook(ingredientUpgradesSprite, level - 1);
             SetTemplate(level - 1);
+            // The extras hold 16 templates per level: template k is entry 3k + L - 1.
+            if (allProductfromthisIngredient.Count > 3) SetVariants(level);
         }
         else
         {

@@ -72,7 +72,7 @@ public partial class TheStoveController
     public void AnimateBinProduct()
     {
         if (!isBin) return;
-        if (Transform.ChildCount == 0)
+        if (Transform.ChildCount <= FixedChildren)
         {
             isBin = false;
             DestroyStove();

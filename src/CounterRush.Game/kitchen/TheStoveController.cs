@@ -55,9 +55,10 @@ public partial class TheStoveController : Component
 
     protected override void Update()
     {
-        ProcessTimeBar(0);
+        ProcessTimeBar(FixedChildren);
         PlayerPlateTouch();
         AnimateBinProduct();
+        if (IsOven) AnimatePlateDelivery();
     }
 
     /// <summary>Shows cooking, then burning progress of the item; x is the number of fixed children the station has.</summary>
@@ -131,16 +132,17 @@ public partial class TheStoveController : Component
         if (TheMainUISystem.isPause || !Input.TouchDown) return;
         var hit = KitchenTouch.HitThisFrame();
         if (hit == null || hit.Name != Name) return;
-        var holds = Transform.ChildCount > 0;
+        var holds = Transform.ChildCount > FixedChildren;
         if (isProcessed && !isOverburned && holds)
         {
             if (SceneManager.ActiveSceneName == SceneNames.BurgerGame && TutorialLocks.BurgerLockHolds && Prefs.GetInt(Keys.TutClick) != 4) return;
-            // Serving a pizza from the oven comes with the pizza kitchen.
-            MoveToPlate();
+            if (IsOven) CustomerPizzaDelivery();
+            else MoveToPlate();
         }
-        else if (isOverburned && !isProcessing && holds && !isBin)
+        else if (isOverburned && !isProcessing && holds && !isBin && !isCustomer)
         {
-            MoveToTrash();
+            if (IsOven) ThrowBurntPizza();
+            else MoveToTrash();
         }
     }
 
@@ -149,7 +151,7 @@ public partial class TheStoveController : Component
     {
         isStoveFull = isProcessed = isOverburned = isProcessing = tempFinish = tempBurn = false;
         productValue = 0;
-        if (Transform.ChildCount > 0)
+        if (Transform.ChildCount > FixedChildren)
         {
             var child = Transform.GetChild(0).GameObject;
             child.Transform.SetParent(null);

@@ -68,7 +68,7 @@ internal sealed class BurgerKitchenProducts
         return go;
     }
 
-    private static GameObject SmokeTemplate()
+    internal static GameObject SmokeTemplate()
     {
         var go = GameObject.Template("BurnedSmoke");
         var ps = go.AddComponent<ParticleSystem>();

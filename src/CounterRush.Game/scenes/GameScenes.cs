@@ -15,6 +15,7 @@ public static partial class GameScenes
         SceneManager.Register(DonutGameScene.Name, DonutGameScene.Build);
         SceneManager.Register(PizzaGameScene.Name, PizzaGameScene.Build);
         RegisterMore();
+        MetaScenes.RegisterAll();
         if (!SceneManager.IsRegistered("MainMenu")) SceneManager.Register("MainMenu", PlaceholderMenu);
     }
 

@@ -21,7 +21,7 @@ public sealed class BadInputTests
     }
 
     private static string Faults(KitchenHost k) =>
-        string.Join("\n", Log.Recent.Where(l => l.Contains("failed", StringComparison.OrdinalIgnoreCase) || l.Contains("Exception:", StringComparison.Ordinal)));
+        string.Join("\n", Log.Recent.Where(l => !l.StartsWith("Analytics event:", StringComparison.Ordinal) && (l.Contains("failed", StringComparison.OrdinalIgnoreCase) || l.Contains("Exception:", StringComparison.Ordinal))));
 
     [Theory]
     [InlineData(1, false, 1)]

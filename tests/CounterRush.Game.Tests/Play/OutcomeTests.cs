@@ -138,15 +138,11 @@ public sealed class OutcomeTests
     }
 
     [Fact]
-    public void The_map_button_stays_with_a_clear_line_while_the_map_is_not_there_and_replay_reloads_the_same_level()
+    public void Replay_reloads_the_same_level_and_the_map_button_leaves_for_the_shop_s_map()
     {
         using var s = new ShopHost().Play(ShopKind.Pizza, 4).CloseBoostMenu();
         s.Host.StepSeconds(3);
         Assert.True(s.Host.Click("PauseButton"));
-        Assert.True(s.Host.Click("PauseMapButton"));
-        Assert.Equal(SceneNames.PizzaGame, SceneManager.ActiveSceneName);
-        Assert.Contains(Log.Recent, l => l.Contains("\"PizzaLevel\" is not in this build"));
-
         var oldDriver = s.Driver;
         Assert.True(s.Host.Click("PauseReplayButton"));
         s.Host.Step(2);
@@ -154,6 +150,13 @@ public sealed class OutcomeTests
         Assert.Equal(SceneNames.PizzaGame, SceneManager.ActiveSceneName);
         Assert.Equal(4, TheLevelManager.CurrentLevel);
         Assert.True(Shown(s.Ui.boastSelectionMenu));
+        Assert.Equal(1, s.Store.GetInt(Keys.AdsOccurrence));
+
+        s.CloseBoostMenu();
+        s.Host.StepSeconds(3);
+        Assert.True(s.Host.Click("PauseButton"));
+        Assert.True(s.Host.Click("PauseMapButton"));
+        Assert.Equal(SceneNames.PizzaMap, SceneManager.ActiveSceneName);
         Assert.Equal(2, s.Store.GetInt(Keys.AdsOccurrence));
     }
 

@@ -20,6 +20,8 @@ public sealed class RandomTapTests
             s.Host.TapAt(new Vector2(rnd.Next(0, 1920), rnd.Next(0, 1080)));
             if (i % 3 == 0) s.Host.Step(10);
         }
-        Assert.DoesNotContain(Log.Recent, l => l.Contains("failed", StringComparison.OrdinalIgnoreCase) || l.Contains("Exception:"));
+        // A lost level reports "..._Failed" to analytics; that is an outcome, not a fault.
+        Assert.DoesNotContain(Log.Recent, l => !l.StartsWith("Analytics event:", StringComparison.Ordinal)
+            && (l.Contains("failed", StringComparison.OrdinalIgnoreCase) || l.Contains("Exception:")));
     }
 }

@@ -1,0 +1,132 @@
+using CounterRush.Engine;
+using CounterRush.Game.Art;
+using CounterRush.Game.Kitchen;
+using CounterRush.Game.Play;
+using CounterRush.Game.State;
+using static CounterRush.Game.Scenes.BurgerKitchenParts;
+
+namespace CounterRush.Game.Scenes;
+
+/// <summary>
+/// The pizza kitchen below the counter: four ovens in a row with the pan beside them, the topping stations along
+/// the front in the order a pizza is built, the bin on the left and the soft drink dispensers on the right; and
+/// the tutorial's guide, panel and markers.
+/// </summary>
+public static class PizzaKitchenLayout
+{
+    // Rows, top to bottom (the counter's edge is at y = -0.8).
+    private const float OvenY = -2.0f, ToppingY = -4.2f;
+    private static readonly float[] OvenXs = [-6.1f, -4.0f, -1.9f, 0.2f];
+    private const float ToppingX0 = -7.9f, ToppingDx = 1.32f;
+    private static readonly Vector2 PanAt = new(2.55f, -2.25f);
+    private static readonly Vector2 DispensersAt = new(6.7f, -2.75f);
+    private const float DispenserDx = 1.32f, DispenserSize = 0.9f, OvenSize = 0.85f, StationSize = 0.85f;
+
+    // The stations from left to right, in the order a pizza is built.
+    private static readonly (string Name, PizzaTopping Topping, string Item)[] Toppings =
+    [
+        (StationNames.Sauce, PizzaTopping.Sauce, ItemNames.Sauce),
+        (StationNames.PizzaCheese, PizzaTopping.Cheese, ItemNames.PizzaCheese),
+        (StationNames.Chicken, PizzaTopping.Chicken, ItemNames.Chicken),
+        (StationNames.PizzaSausage, PizzaTopping.Sausage, ItemNames.PizzaSausage),
+        (StationNames.Prowns, PizzaTopping.Prawns, ItemNames.Prowns),
+        (StationNames.Meat, PizzaTopping.Meat, ItemNames.Meat),
+        (StationNames.Veges, PizzaTopping.Vegetables, ItemNames.Veges),
+        (StationNames.Olives, PizzaTopping.Olives, ItemNames.Olives),
+        (StationNames.Mushrooms, PizzaTopping.Mushrooms, ItemNames.Mushrooms),
+    ];
+
+    /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
+    public static void Build(GameObject sceneRoot)
+    {
+        var kitchen = new GameObject("Kitchen", sceneRoot.Transform);
+        var driver = World.AllComponents<TheGameController>().FirstOrDefault();
+        var hud = World.AllComponents<TheMainUISystem>().FirstOrDefault();
+        var bars = hud?.processBars ?? new GameObject("ProcessBars", kitchen.Transform);
+        var drinkBars = hud?.drinkProcessBars ?? new GameObject("DrinkProcessBars", kitchen.Transform);
+        var products = new PizzaKitchenProducts();
+
+        var bin = Bin(kitchen, new Vector2(-8.2f, -2.1f));
+        var ovens = new GameObject[4];
+        for (int i = 0; i < 4; i++) ovens[i] = PizzaKitchenParts.Oven(kitchen, bars, $"Oven0{i + 1}", new Vector2(OvenXs[i], OvenY), OvenSize, bin);
+        var pan = PizzaKitchenParts.Pan(kitchen, PanAt, products.Dough, bin);
+
+        var stations = new Dictionary<string, GameObject>();
+        for (int i = 0; i < Toppings.Length; i++)
+        {
+            var (name, topping, item) = Toppings[i];
+            stations[name] = PizzaKitchenParts.Station(kitchen, name, topping, item, new Vector2(ToppingX0 + i * ToppingDx, ToppingY), StationSize, products.ByStation[name]);
+        }
+
+        var machine = Dispensers(kitchen, drinkBars, products);
+
+        var tutorial = new GameObject("Tutorial", kitchen.Transform);
+        var highlights = new[]
+        {
+            Highlight(tutorial, 0, stations[StationNames.Sauce].Transform.Position, 1.5f),
+            Highlight(tutorial, 1, stations[StationNames.PizzaCheese].Transform.Position, 1.5f),
+            Highlight(tutorial, 2, PanAt, 1.9f),
+            Highlight(tutorial, 3, DispensersAt, 2.4f),
+            Highlight(tutorial, 4, stations[StationNames.Chicken].Transform.Position, 1.5f),
+            Highlight(tutorial, 5, stations[StationNames.PizzaSausage].Transform.Position, 1.5f),
+            Highlight(tutorial, 6, stations[StationNames.Prowns].Transform.Position, 1.5f),
+            Highlight(tutorial, 7, stations[StationNames.Meat].Transform.Position, 1.5f),
+            Highlight(tutorial, 8, stations[StationNames.Veges].Transform.Position, 1.5f),
+        };
+        var (panel, guide, text) = PizzaKitchenParts.TutorialDisplay(tutorial, driver);
+
+        if (driver != null)
+        {
+            driver.DonutFryers = ovens;
+            driver.fryerSprites =
+            [
+                .. Enumerable.Repeat(PizzaKitchenParts.OvenLook(1, OvenStatus.Empty, OvenSize), 2),
+                .. Enumerable.Repeat(PizzaKitchenParts.OvenLook(2, OvenStatus.Empty, OvenSize), 3),
+                .. Enumerable.Repeat(PizzaKitchenParts.OvenLook(3, OvenStatus.Empty, OvenSize), 4),
+            ];
+            driver.ShakeJuice = machine;
+            driver.ingrd_HotdogBun = stations[StationNames.Chicken];
+            driver.ingrd_Hotdogs = stations[StationNames.PizzaSausage];
+            driver.ingrd_BurgerBun = stations[StationNames.Prowns];
+            driver.ingrd_Burgers = stations[StationNames.Meat];
+            driver.ingrd_Tomato = stations[StationNames.Veges];
+            driver.ingrd_Ketchup = stations[StationNames.Olives];
+            driver.ingrd_Cheese = stations[StationNames.Mushrooms];
+            driver.tutHighlighting = highlights;
+            driver.tutPanel = panel;
+            driver.tutGuider = guide;
+            driver.TutText = text;
+        }
+        else Log.Line("The pizza kitchen found no level driver to hand its slots to.");
+        _ = pan;
+
+        if (hud != null)
+        {
+            hud.processBars = bars;
+            hud.drinkProcessBars = drinkBars;
+        }
+    }
+
+    // The dispenser machine: looks 0 to 2 (one, two and three dispensers), its shelf, and the three cup places.
+    // Cup place 0 stands in the middle, 1 on the left and 2 on the right, so that each look finds its cups under its taps.
+    private static GameObject Dispensers(GameObject kitchen, GameObject bars, PizzaKitchenProducts products)
+    {
+        var machine = new GameObject("SoftDrinkMachine", kitchen.Transform);
+        machine.Transform.Position = new Vector3(DispensersAt.X, DispensersAt.Y, 0f);
+        var looks = new[] { new GameObject("DispenserLook1", machine.Transform), new GameObject("DispenserLook2", machine.Transform), new GameObject("DispenserLook3", machine.Transform) };
+        _ = new GameObject("DispenserShelf", machine.Transform);
+        var placesGo = new GameObject("CupPlaces", machine.Transform);
+        var xs = new[] { 0f, -DispenserDx, DispenserDx };
+        var places = new GameObject[3];
+        for (int i = 0; i < 3; i++) places[i] = PizzaKitchenParts.CupPlace(placesGo, $"CupPlace0{i + 1}", DispensersAt + new Vector2(xs[i], -0.42f));
+
+        // Look 1: cola over the middle place; look 2: cola and orange; look 3: cola, lemonade and orange.
+        PizzaKitchenParts.Dispenser(looks[0], bars, "Dispenser1_Cola", SoftDrinkKind.Cola, DispensersAt, DispenserSize, products.Drinks[0], places[0]);
+        PizzaKitchenParts.Dispenser(looks[1], bars, "Dispenser2_Cola", SoftDrinkKind.Cola, DispensersAt + new Vector2(-DispenserDx, 0f), DispenserSize, products.Drinks[0], places[1]);
+        PizzaKitchenParts.Dispenser(looks[1], bars, "Dispenser2_Funtaa", SoftDrinkKind.Orange, DispensersAt + new Vector2(DispenserDx, 0f), DispenserSize, products.Drinks[1], places[2]);
+        PizzaKitchenParts.Dispenser(looks[2], bars, "Dispenser3_Cola", SoftDrinkKind.Cola, DispensersAt + new Vector2(-DispenserDx, 0f), DispenserSize, products.Drinks[0], places[1]);
+        PizzaKitchenParts.Dispenser(looks[2], bars, "Dispenser3_Lemonade", SoftDrinkKind.Lemonade, DispensersAt, DispenserSize, products.Drinks[2], places[0]);
+        PizzaKitchenParts.Dispenser(looks[2], bars, "Dispenser3_Funtaa", SoftDrinkKind.Orange, DispensersAt + new Vector2(DispenserDx, 0f), DispenserSize, products.Drinks[1], places[2]);
+        return machine;
+    }
+}

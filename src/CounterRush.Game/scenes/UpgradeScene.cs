@@ -1,0 +1,101 @@
+using CounterRush.Engine;
+using CounterRush.Game.Art;
+using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
+using CounterRush.Game.State;
+using static CounterRush.Game.Scenes.MetaUi;
+
+namespace CounterRush.Game.Scenes;
+
+/// <summary>A shop's upgrade screen: one card per kitchen item, the three shared pop-ups and, in the burger shop, the guide.</summary>
+public static partial class UpgradeScene
+{
+    public static void Build(ShopKind shop)
+    {
+        Camera.Background = Cream;
+        var sound = new GameObject("UpgradeSound") { Tag = TheProductUpgrader.UpgradeSoundTag };
+        sound.AddComponent<AudioSource>();
+        var m = sound.AddComponent<TheUpgradeManager>();
+        m.PanelInSound = MetaSounds.Clip(MetaSounds.PanelOpen);
+        m.PanelOutSound = MetaSounds.Clip(MetaSounds.PanelClose);
+        m.upgradedSound = MetaSounds.Clip(MetaSounds.Upgraded);
+        m.buttonSound = MetaSounds.Clip(MetaSounds.ButtonClick);
+
+        var canvas = Canvas("UpgradeCanvas");
+        Backdrop(canvas, "Wall", null, Cream);
+        for (int i = 0; i < 12; i++) Shape(canvas, "Tile" + i, new Vector2(150, 1080), new Vector2(-880 + i * 160, 0), CreamLight.WithAlpha(0.6f), 0);
+        Shape(canvas, "TopBar", new Vector2(1920, 150), new Vector2(0, 470), WoodDark, 0);
+        var title = Label(canvas, "Title", MapScene.Theme(shop).Title + " Upgrades", 64, new Vector2(900, 100), new Vector2(-120, 470), Color.White);
+        title.Outline = Outline;
+        Action back = shop switch { ShopKind.Donut => m.GoToDonutLevel, ShopKind.Pizza => m.GoToPizzaLevel, _ => m.GoToLevel };
+        Button(canvas, "BackButton", "Map", new Vector2(220, 100), new Vector2(-820, 470), Warm, back);
+        m.coinScore = Counter(canvas, "Coins", new Vector2(740, 470), IconArt.Coin);
+
+        var board = UiFactory.Node(canvas, "Cards", new Vector2(1920, 860), new Vector2(0, -70));
+        var popups = Popups(canvas);
+        m.confirmPanel = popups.Confirm;
+        popups.UpgradeButton.Bind(m.UpgradeConfirm_Yes);
+
+        var cards = UpgradeCatalogue.For(shop);
+        var perRow = (cards.Length + 1) / 2;
+        for (int i = 0; i < cards.Length; i++)
+        {
+            var row = i / perRow;
+            var col = i % perRow;
+            var inRow = row == 0 ? perRow : cards.Length - perRow;
+            var x = (col - (inRow - 1) / 2f) * 262f;
+            CardFor(board, cards[i], new Vector2(x, row == 0 ? 200 : -210), popups);
+        }
+
+        m.particleEffects = [Burst("UpgradeBurst", Gold), Burst("UpgradeBurstFull", Color.Hex("#FFF4A8"))];
+        if (shop == ShopKind.Burger) Guide(m);
+        m.loadingBar = LoadingPanel(Canvas("LoadingCanvas", 20), out _);
+    }
+
+    private static GameObject Burst(string name, Color colour)
+    {
+        var template = GameObject.Template(name);
+        template.AddComponent<UIRect>().Size = new Vector2(10, 10);
+        var burst = template.AddComponent<UiBurst>();
+        burst.colour = colour;
+        return template;
+    }
+
+    private static void CardFor(GameObject board, UpgradeCatalogue.Card data, Vector2 pos, UpgradePopups p)
+    {
+        var root = UiFactory.Image(board, data.Item, MenuArt.UpgradeCardFrame, new Vector2(250, 390), pos);
+        root.PreserveAspect = false;
+        root.GameObject.SetActive(false);
+
+        var picture = UiFactory.Image(root.GameObject, "Picture", UpgradeArt.Picture(data.Item, 1), new Vector2(190, 190), new Vector2(0, 80));
+        picture.RaycastTarget = false;
+        Label(root.GameObject, "Name", data.Title, 34, new Vector2(230, 56), new Vector2(0, -45), Outline);
+        var tag = UiFactory.Image(root.GameObject, "PriceTag", MenuArt.PriceTag, new Vector2(212, 68), new Vector2(0, -130));
+        tag.RaycastTarget = false;
+        Label(tag.GameObject, "Price", "Locked", 38, new Vector2(130, 54), new Vector2(22, 2), Color.White).Outline = Outline;
+        UiFactory.Image(tag.GameObject, "Coin", IconArt.Coin, new Vector2(56, 56), new Vector2(-72, 2)).RaycastTarget = false;
+        var full = UiFactory.Image(root.GameObject, "FullMark", MenuArt.FullMark, new Vector2(180, 90), new Vector2(0, -130));
+        full.RaycastTarget = false;
+        full.GameObject.SetActive(false);
+        var locked = Shape(root.GameObject, "LockedProduct", new Vector2(190, 190), new Vector2(0, 80), Disabled.WithAlpha(0.85f), 95);
+        UiFactory.Image(locked.GameObject, "Lock", IconArt.Lock, new Vector2(110, 110), Vector2.Zero).RaycastTarget = false;
+        locked.GameObject.SetActive(false);
+
+        var card = root.GameObject.AddComponent<TheProductUpgrader>();
+        card.productName = data.Title;
+        card.productPrice = data.Price;
+        card.unlockAtLevel = data.UnlockAt;
+        card.productType = data.Type;
+        card.rewardCoins = data.Coins;
+        card.dishCount = data.Dishes;
+        card.makerTime = data.Time;
+        card.productImages = [UpgradeArt.Picture(data.Item, 1), UpgradeArt.Picture(data.Item, 2), UpgradeArt.Picture(data.Item, 3)];
+        card.lockedProduct = locked;
+        card.lockedPriceTag = UiArt.Button(ButtonStyle.Disabled, 212, 68);
+        card.unlockedPriceTag = MenuArt.PriceTag;
+        p.Wire(card);
+        var button = root.GameObject.AddComponent<Button>();
+        button.Bind(card.UpgradeButton);
+        root.GameObject.SetActive(true);
+    }
+}

@@ -1,0 +1,112 @@
+using CounterRush.Engine;
+using CounterRush.Game.Kitchen;
+using CounterRush.Game.Play;
+using CounterRush.Game.Progression;
+using CounterRush.Game.Scenes;
+using CounterRush.Game.State;
+
+namespace CounterRush.Game.Tests.PizzaKitchen;
+
+/// <summary>
+/// A headless pizza shop played by taps: the store prepared, the level's entry operation run, the scene loaded
+/// and the boost menu closed, as a player would.
+/// </summary>
+public sealed class PizzaHost : IDisposable
+{
+    public PizzaHost(int seed = 7)
+    {
+        Host = new HeadlessHost(seed);
+        Log.ToConsole = false;
+        Log.ClearRecent();
+        GameScenes.RegisterAll();
+        TheLevelManager.ResetRecord();
+        ClearBoosts();
+    }
+
+    public HeadlessHost Host { get; }
+    public MemoryStore Store => Host.Store;
+    public TheGameController Driver => TheGameController.Find()!;
+    public TheMainUISystem Ui => TheMainUISystem.Find()!;
+
+    /// <summary>Marks the pizza tutorial and its tips as seen, as for a player past level 1.</summary>
+    public PizzaHost Experienced()
+    {
+        Store.SetString(Keys.PizzaGameTutorial, Flags.Done);
+        foreach (var key in new[] { Keys.GameTutorial_Chick, Keys.GameTutorial_Sausage, Keys.GameTutorial_Prown, Keys.GameTutorial_Meat, Keys.GameTutorial_Veg })
+            Store.SetString(key, Flags.Done);
+        Store.SetInt(Keys.P_TutClick, 2);
+        Store.SetInt(Keys.P_TutClicki, 2);
+        return this;
+    }
+
+    /// <summary>Runs the pizza entry operation, loads the shop and closes the boost menu.</summary>
+    public PizzaHost Play(int level)
+    {
+        Assert.True(TheLevelManager.RunEntry(ShopKind.Pizza, level));
+        Host.Load(SceneNames.PizzaGame);
+        Host.Step(15);
+        Assert.True(Host.Click("CloseBoostMenu"), "the boost menu's close button is on screen");
+        Host.StepSeconds(0.5f);
+        return this;
+    }
+
+    /// <summary>Taps an object by name, then lets the double-tap window pass; false when it is not on screen.</summary>
+    public bool Tap(string name)
+    {
+        var ok = Host.Tap(name);
+        Host.Step(8);
+        return ok;
+    }
+
+    /// <summary>Taps twice within the double-tap window.</summary>
+    public void DoubleTap(string name)
+    {
+        var p = HeadlessHost.ScreenPointOf(Host.Find(name)!)!.Value;
+        Host.Input.Tap(p);
+        Host.Step(1);
+        Host.Input.Tap(p);
+        Host.Step(4);
+    }
+
+    public ThePanController Pan => Host.Find("PizzaPan")!.GetComponent<ThePanController>()!;
+    public TheProductController PanPizza => Pan.Pizza!;
+    public TheStoveController Oven(string name = "Oven02") => Host.Find(name)!.GetComponent<TheStoveController>()!;
+    public IEnumerable<TheStoveController> Ovens => World.AllComponents<TheStoveController>().Where(o => o.GameObject.ActiveInHierarchy && o.IsOven);
+    public DrinkReadyController Cup(string name = "CupPlace01") => Host.Find(name)!.GetComponent<DrinkReadyController>()!;
+
+    public IReadOnlyList<TheCustomerController> Customers
+        => World.AllComponents<TheCustomerController>().Where(c => !c.IsDestroyed && c.GameObject.ActiveInHierarchy).ToList();
+
+    /// <summary>Seated customers still waiting to be served.</summary>
+    public IEnumerable<TheCustomerController> Waiting => Customers.Where(c => c.isOnSeat && !c.isCustomerGetProduct && c.Tag == KitchenTags.Customer);
+
+    /// <summary>The product IDs still open in a customer's order, from the icons in its bubble.</summary>
+    public static List<int> OpenOrder(TheCustomerController c)
+    {
+        var ids = new List<int>();
+        if (c.customerFrame == null) return ids;
+        foreach (var icon in c.customerFrame.Transform.Children)
+            if (icon.GameObject.Tag == "Product" && icon.GameObject.GetComponent<TheProductController>() is { } p) ids.Add(p.productID);
+        return ids;
+    }
+
+    public bool SomeoneWaitsFor(int id) => Waiting.Any(c => OpenOrder(c).Contains(id));
+
+    public bool StepUntil(Func<bool> condition, float maxSeconds = 120f) => Host.StepUntil(condition, (int)(maxSeconds / Host.Dt));
+
+    public bool Ended => Ui.gameoverWonPanel!.ActiveSelf || Ui.gameoverLostPanel!.ActiveSelf || Ui.tempChance;
+
+    /// <summary>The log so far, for assertion messages.</summary>
+    public string LogText => string.Join("\n", Log.Recent);
+
+    public void Dispose()
+    {
+        GameTime.TimeScale = 1f;
+        TheMainUISystem.isPause = false;
+        TheLevelManager.ResetRecord();
+        ClearBoosts();
+    }
+
+    private static void ClearBoosts()
+        => TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
+}
