@@ -116,6 +116,16 @@ public sealed class DonutKitchenTests
         Assert.True(k.Ui.gameoverLostPanel!.ActiveSelf, "the level is lost when the donut burns");
     }
 
+    [Fact]
+    public void A_strawberry_sprinkle_order_icon_keeps_the_shape_of_the_other_donut_icons()
+    {
+        using var k = new DonutHost().Experienced().Play(36);
+        var customer = WaitForOrder(k, 14);
+        k.Host.StepSeconds(0.5f);
+        var icon = customer.customerFrame!.Transform.Children.First(t => t.GameObject.GetComponent<TheProductController>()?.productID == 14);
+        Assert.Equal(icon.LocalScale.X, icon.LocalScale.Y, 3);
+    }
+
     [Theory]
     // level, item levels set first (key=value), expected value keys, expected visible and hidden objects
     [InlineData(1, "", "DoPro_01_L1_Donut(Clone)_Coin=3", "Fryer01,Fryer02,Tray01,Tray02,Ingredient_Donut", "Fryer03,Tray03,Ingredient_ChocoBowl,ShakeJuice")]
