@@ -105,6 +105,23 @@ public sealed class DonutKitchenTests
         Assert.False(k.Tray().HoldsProduct, "nothing burnt reaches a tray");
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(16, true)]
+    public void A_double_tap_throws_the_donut_on_a_tray_away_and_loses_a_level_where_nothing_may_be_thrown(int level, bool loses)
+    {
+        using var k = new DonutHost().Experienced().Play(level);
+        Assert.Equal(loses ? 1 : 0, TheLevelManager.SubGoalsId);
+        FryOntoTray(k);
+        k.DoubleTap("Tray01");
+        Assert.False(k.Tray().isBunFull);
+        k.Host.Step(5);
+        Assert.Equal(loses, k.Ui.gameoverLostPanel!.ActiveSelf);
+        if (loses) return;
+        Assert.True(k.StepUntil(() => !k.Tray().HoldsProduct, 2), "the donut flies into the bin");
+        Assert.Equal(0, k.Tray().productValue);
+    }
+
     [Fact]
     public void In_a_level_where_nothing_may_burn_a_burnt_donut_loses_at_once()
     {
