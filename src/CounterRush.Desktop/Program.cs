@@ -1,10 +1,94 @@
+using System.Diagnostics;
+using CounterRush.Desktop.Audio;
+using CounterRush.Desktop.Rendering;
+using CounterRush.Desktop.Window;
+using CounterRush.Engine;
+using CounterRush.Game.Scenes;
+using CounterRush.Game.State;
+
 namespace CounterRush.Desktop;
 
+/// <summary>Entry point of the desktop program: reads the command line, opens the save data and runs the window.</summary>
 public static class Program
 {
+    /// <summary>Exit code for wrong arguments.</summary>
+    public const int UsageError = 2;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Counter Rush: the window arrives shortly.");
-        return 0;
+        var launched = LaunchTime();
+        var options = CommandLine.Parse(args, out var error);
+        if (options == null) return Fail(error!);
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        GameScenes.RegisterAll();
+        var scene = options.Scene ?? GameScenes.FirstScene;
+        if (!SceneManager.IsRegistered(scene))
+            return Fail($"There is no scene \"{scene}\". Scenes: {string.Join(", ", SceneManager.Registered.Order(StringComparer.Ordinal))}.");
+        ShopKind shop = default;
+        if (options.Level is { } level)
+        {
+            if (!ShopKinds.TryFromScene(scene, out shop))
+                return Fail($"--level needs a shop scene; \"{scene}\" is not one.");
+            if (!TheLevelManager.TryGetEntry(shop, level, out _))
+                return Fail($"The {shop} shop has levels 1 to {shop.LastLevel()}, not {level}.");
+        }
+
+        var dataDir = DataFolder.Resolve(options.DataDir);
+        Application.DataPath = dataDir;
+        using var logFile = FileLogSink.Attach(dataDir);
+        using var window = new GameWindow(launched);
+        Application.Platform = window.Platform;
+        IKeyValueStore? store = null;
+        AudioDevice? audio = null;
+        try
+        {
+            // Creating the window takes a while; the save data, the sound device, the first scene and its pictures
+            // are made meanwhile on a worker. The engine is not touched by the main thread until the worker is done.
+            var startup = Task.Run(() =>
+            {
+                SettingsFile.Load(dataDir);
+                store = SaveStoreFactory.Open(dataDir).Store;
+                Prefs.Backend = store;
+                audio = AudioDevice.Open(options.Mute);
+                CounterRush.Engine.Audio.Out = audio.Output;
+                if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
+                var fonts = new FontSet(FontLocator.Find());
+                SceneManager.BuildNow(scene);
+                window.PrepareFirstFrame(fonts);
+            });
+            window.Open();
+            startup.GetAwaiter().GetResult();
+            window.Run(options.Frames, options.Screenshot);
+            return 0;
+        }
+        finally
+        {
+            World.Reset();
+            CounterRush.Engine.Audio.Out = new SilentAudio();
+            audio?.Dispose();
+            window.Dispose();
+            Prefs.Backend = new MemoryStore();
+            (store as IDisposable)?.Dispose();
+            Log.ClearSinks();
+        }
+    }
+
+    private static int Fail(string error)
+    {
+        Console.Error.WriteLine(error);
+        Console.Error.WriteLine();
+        Console.Error.WriteLine(CommandLine.Usage);
+        return UsageError;
+    }
+
+    private static DateTime LaunchTime()
+    {
+        try { return Process.GetCurrentProcess().StartTime; }
+        catch (Exception) { return DateTime.Now; }
     }
 }

@@ -76,8 +76,11 @@ public sealed class Animator : Component, IAnimated
     private void EvaluateTransitions(bool ended)
     {
         if (_state == null || Controller == null) return;
-        foreach (var t in Controller.Transitions)
+        var transitions = Controller.Transitions;
+        // Indexed on purpose: a foreach over the interface would allocate an enumerator every frame per animator.
+        for (int i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             if (t.From != null && t.From != _state.Name) continue;
             if (t.From == null && t.To == _state.Name && t.Trigger == null) continue;
             if (t.Trigger != null && !_triggers.Contains(t.Trigger)) continue;

@@ -49,8 +49,9 @@ public sealed class GameLoop
     private static void TickParticles()
     {
         var dt = GameTime.DeltaTime;
-        foreach (var c in World.Components)
-            if (c is ParticleSystem p && p.ParticleCount + (p.IsPlaying ? 1 : 0) > 0 && !p.IsDestroyed && p.GameObject.ActiveInHierarchy)
+        var all = World.Components;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is ParticleSystem p && p.ParticleCount + (p.IsPlaying ? 1 : 0) > 0 && !p.IsDestroyed && p.GameObject.ActiveInHierarchy)
                 p.Simulate(dt);
     }
 

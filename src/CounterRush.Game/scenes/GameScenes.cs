@@ -11,7 +11,11 @@ public static partial class GameScenes
     public static void RegisterAll()
     {
         SceneManager.Register(SplashScene.Name, SplashScene.Build);
+        SceneManager.Register(BurgerGameScene.Name, BurgerGameScene.Build);
+        SceneManager.Register(DonutGameScene.Name, DonutGameScene.Build);
+        SceneManager.Register(PizzaGameScene.Name, PizzaGameScene.Build);
         RegisterMore();
+        MetaScenes.RegisterAll();
         if (!SceneManager.IsRegistered("MainMenu")) SceneManager.Register("MainMenu", PlaceholderMenu);
     }
 

@@ -1,0 +1,29 @@
+using CounterRush.Engine;
+
+namespace CounterRush.Desktop.Audio;
+
+/// <summary>The engine's audio output on top of the software mixer (each source is one mixer owner).</summary>
+public sealed class MixerAudioOut : IAudioOut
+{
+    public MixerAudioOut(SoftwareMixer mixer) => Mixer = mixer;
+
+    public SoftwareMixer Mixer { get; }
+
+    public void Play(AudioSource source)
+    {
+        if (source.Clip == null) return;
+        Mixer.Play(source, source.Clip, source.Volume, source.Loop, source.Mute);
+    }
+
+    public void Stop(AudioSource source) => Mixer.Stop(source);
+    public void SetPaused(AudioSource source, bool paused) => Mixer.SetPaused(source, paused);
+    public void Refresh(AudioSource source) => Mixer.Refresh(source, source.Volume, source.Mute, source.Loop);
+
+    public void PlayOneShot(AudioSource source, AudioClip clip, float volume)
+        => Mixer.PlayOneShot(source, clip, volume, source.Volume, source.Mute);
+
+    public bool IsPlaying(AudioSource source) => Mixer.IsPlaying(source);
+
+    // The device pulls samples on its own thread; nothing to push per frame.
+    public void Update() { }
+}

@@ -1,0 +1,228 @@
+using CounterRush.Desktop.Window;
+using CounterRush.Engine;
+using Raylib_cs;
+using Color = CounterRush.Engine.Color;
+using NVec = System.Numerics.Vector2;
+using Vector2 = CounterRush.Engine.Vector2;
+
+namespace CounterRush.Desktop.Rendering;
+
+/// <summary>
+/// Paints the engine's draw list into the letterboxed window: the logical 1920x1080 screen is scaled by a 2D camera,
+/// so textures and fonts are sampled near their real on-screen size. Blending is premultiplied throughout.
+/// </summary>
+public sealed class DrawListRenderer : IDisposable
+{
+    private readonly SpriteTextures _textures;
+    private readonly FontSet _fonts;
+    private readonly TextLayouts _layouts;
+    private readonly List<Vector2> _fan = new();
+
+    private const float DiscSize = 256f;
+    private static readonly Sprite Disc = new("RoundCorners", new VectorDrawing(DiscSize, DiscSize).Circle(DiscSize / 2f, DiscSize / 2f, DiscSize / 2f, Color.White), 1f, 1f);
+
+    public DrawListRenderer(SpriteTextures textures, FontSet fonts)
+    {
+        _textures = textures;
+        _fonts = fonts;
+        _layouts = new TextLayouts(fonts.MeasureAtOne);
+    }
+
+    /// <summary>The colour of the bars beside a letterboxed screen: a dark, warm brown.</summary>
+    public static Color BarColor { get; } = Color.Hex("#24160D");
+
+    /// <summary>Paints sprites and loads font sizes the list needs, before the frame's drawing starts.</summary>
+    public void Prepare(List<DrawItem> items, Letterbox box)
+    {
+        foreach (var item in items)
+        {
+            if (item.Kind == DrawKind.Sprite && item.Sprite != null) _textures.Get(item.Sprite, item.Size);
+            else if (item.Kind == DrawKind.Text && item.Text != null) _fonts.For(item.FontSize * box.Scale);
+        }
+    }
+
+    /// <summary>Draws a whole frame between BeginDrawing and EndDrawing (the caller ends it).</summary>
+    public void Draw(List<DrawItem> items, Letterbox box)
+    {
+        Raylib.ClearBackground(Premultiplied.Opaque(BarColor));
+        Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
+        Raylib.DrawRectangleRec(new Rectangle(box.X, box.Y, box.Width + 1, box.Height + 1), Premultiplied.Opaque(Camera.Background));
+        Raylib.BeginMode2D(new Camera2D(new NVec(box.X, box.Y), NVec.Zero, 0f, box.Scale));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var item in items)
+        {
+            if (item.Color.A <= 0f) continue;
+            switch (item.Kind)
+            {
+                case DrawKind.Sprite when item.Sprite != null:
+                    DrawSprite(item);
+                    break;
+                case DrawKind.Rect:
+                    DrawRect(item);
+                    break;
+                case DrawKind.Text when !string.IsNullOrEmpty(item.Text):
+                    DrawText(item, box.Scale);
+                    break;
+            }
+        }
+        // Culling is GL state read when the batch is drawn, so the batch goes out before culling comes back.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndBlendMode();
+        Raylib.EndMode2D();
+        Raylib.EndScissorMode();
+        _textures.EndFrame();
+    }
+
+    private void DrawSprite(in DrawItem item)
+    {
+        var texture = _textures.Get(item.Sprite!, item.Size);
+        DrawCut(item, texture.Id);
+    }
+
+    private void DrawRect(in DrawItem item)
+    {
+        if (item.CornerRadius <= 0f || item.Fill == FillMethod.Radial)
+        {
+            DrawCut(item, Rlgl.GetTextureIdDefault());
+            return;
+        }
+        // Nine pieces: the corners are quarters of an anti-aliased disc, the edges its middle row and column stretched,
+        // so round corners stay smooth without multisampling.
+        var (l, t, r, b) = FillShape.Rect(item.Fill, item.FillAmount, item.FillFromLeft);
+        var x0 = (l - 0.5f) * item.Size.X;
+        var x3 = (r - 0.5f) * item.Size.X;
+        var y0 = (t - 0.5f) * item.Size.Y;
+        var y3 = (b - 0.5f) * item.Size.Y;
+        if (x3 <= x0 || y3 <= y0) return;
+        var radius = MathF.Min(item.CornerRadius, MathF.Min(x3 - x0, y3 - y0) / 2f);
+        Span<float> xs = [x0, x0 + radius, x3 - radius, x3];
+        Span<float> ys = [y0, y0 + radius, y3 - radius, y3];
+        Span<float> uv = [0f, 0.5f, 0.5f, 1f];
+        var color = Premultiplied.From(item.Color);
+        Rlgl.SetTexture(_textures.Get(Disc, new Vector2(DiscSize, DiscSize)).Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (int i = 0; i < 3; i++)
+        {
+            for (int j = 0; j < 3; j++)
+            {
+                if (xs[i + 1] <= xs[i] || ys[j + 1] <= ys[j]) continue;
+                Local(item, xs[i], ys[j], uv[i], uv[j]);
+                Local(item, xs[i], ys[j + 1], uv[i], uv[j + 1]);
+                Local(item, xs[i + 1], ys[j + 1], uv[i + 1], uv[j + 1]);
+                Local(item, xs[i + 1], ys[j], uv[i + 1], uv[j]);
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    // A textured quad (or fan, for radial fills) placed by centre, size and rotation; flips swap texture coordinates
+    // so the winding never changes.
+    private void DrawCut(in DrawItem item, uint textureId)
+    {
+        var color = Premultiplied.From(item.Color);
+        Rlgl.SetTexture(textureId);
+        if (item.Fill == FillMethod.Radial && item.FillAmount < 1f)
+        {
+            FillShape.Radial(item.FillAmount, _fan);
+            if (_fan.Count >= 2)
+            {
+                // Triangles as quads with a repeated corner: rlgl keeps a texture only within one draw mode.
+                Rlgl.Begin(DrawMode.Quads);
+                Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+                for (int i = 0; i + 1 < _fan.Count; i++)
+                {
+                    Vertex(item, 0.5f, 0.5f);
+                    Vertex(item, _fan[i].X, _fan[i].Y);
+                    Vertex(item, _fan[i + 1].X, _fan[i + 1].Y);
+                    Vertex(item, _fan[i + 1].X, _fan[i + 1].Y);
+                }
+                Rlgl.End();
+            }
+        }
+        else
+        {
+            var (l, t, r, b) = FillShape.Rect(item.Fill, item.FillAmount, item.FillFromLeft);
+            if (r > l && b > t)
+            {
+                Rlgl.Begin(DrawMode.Quads);
+                Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+                Vertex(item, l, t);
+                Vertex(item, l, b);
+                Vertex(item, r, b);
+                Vertex(item, r, t);
+                Rlgl.End();
+            }
+        }
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(in DrawItem item, float u, float v)
+        => Local(item, (u - 0.5f) * item.Size.X, (v - 0.5f) * item.Size.Y, item.FlipX ? 1f - u : u, item.FlipY ? 1f - v : v);
+
+    // A point given relative to the item's centre (before its rotation), with its texture coordinate.
+    private static void Local(in DrawItem item, float lx, float ly, float u, float v)
+    {
+        float x = lx, y = ly;
+        if (item.Rotation != 0f)
+        {
+            var r = item.Rotation * MathF.PI / 180f;
+            var (sin, cos) = MathF.SinCos(r);
+            x = lx * cos - ly * sin;
+            y = lx * sin + ly * cos;
+        }
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(item.Center.X + x, item.Center.Y + y);
+    }
+
+    private void DrawText(in DrawItem item, float zoom)
+    {
+        var text = item.Text!;
+        var isBox = item.Size.X > 0f && item.Size.Y > 0f;
+        var bestFit = isBox && item.FillAmount > 0f;
+        var layout = _layouts.Get(text, item.FontSize, isBox ? item.Size.X : 0f, isBox ? item.Size.Y : 0f, bestFit);
+        var size = layout.FontSize;
+        var font = _fonts.For(size * zoom);
+        var spacing = _fonts.Spacing(size);
+        var top = -layout.Height / 2f;
+        var outline = item.Outline.A > 0f;
+        var outlineColor = Premultiplied.From(item.Outline.WithAlpha(item.Outline.A * item.Color.A));
+        var color = Premultiplied.From(item.Color);
+        var ring = MathF.Max(size * 0.05f, 1.5f / zoom);
+        var center = new NVec(item.Center.X, item.Center.Y);
+        for (int i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            if (line.Length == 0) continue;
+            var width = layout.Widths[i];
+            var left = item.Alignment switch
+            {
+                TextAnchor.Left => isBox ? -item.Size.X / 2f : 0f,
+                TextAnchor.Right => isBox ? item.Size.X / 2f - width : -width,
+                _ => -width / 2f,
+            };
+            // DrawTextPro turns about `center`; the origin is the line's offset from it, negated.
+            var origin = new NVec(-left, -(top + i * size * TextLayout.LineSpacing));
+            if (outline)
+            {
+                for (int k = 0; k < 8; k++)
+                {
+                    var (s, c) = MathF.SinCos(k * MathF.PI / 4f);
+                    var offset = new NVec(c * ring, s * ring);
+                    Raylib.DrawTextPro(font, line, center + offset, origin, item.Rotation, size, spacing, outlineColor);
+                }
+            }
+            Raylib.DrawTextPro(font, line, center, origin, item.Rotation, size, spacing, color);
+        }
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _fonts.Dispose();
+    }
+}

@@ -1,0 +1,175 @@
+using CounterRush.Engine;
+using Raylib_cs;
+using Image = Raylib_cs.Image;
+
+namespace CounterRush.Desktop.Rendering;
+
+/// <summary>
+/// The game's font at a ladder of pixel sizes, so text is drawn from an atlas near its real size (scaling a small
+/// atlas up is soft). Glyphs are rasterised on the CPU (also ahead of time, on any thread) and uploaded on first use;
+/// atlases are premultiplied like every other texture the renderer draws.
+/// </summary>
+public sealed unsafe class FontSet : IDisposable
+{
+    private static readonly int[] Ladder = [16, 22, 30, 40, 54, 72, 96, 128, 170, 220];
+    private const int MeasureRung = 4;
+    private const int GlyphPadding = 4;
+
+    private readonly object _gate = new();
+    private readonly byte[]? _file;
+    private readonly int[] _codepoints = Codepoints();
+    private readonly Font?[] _fonts = new Font?[Ladder.Length];
+    private readonly Rasterized?[] _ahead = new Rasterized?[Ladder.Length];
+    private Font? _fallback;
+
+    /// <param name="path">A TTF/OTF file, or null for raylib's own font.</param>
+    public FontSet(string? path)
+    {
+        if (path == null) return;
+        try
+        {
+            _file = File.ReadAllBytes(path);
+            Log.Line($"Text font: {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Line($"The font \"{path}\" cannot be read ({e.Message}); raylib's own font is used.");
+        }
+    }
+
+    /// <summary>Extra space between glyphs at a size (raylib's pixel font needs some; real faces none).</summary>
+    public float Spacing(float size) => _file == null ? size / 10f : 0f;
+
+    /// <summary>The atlas for text shown <paramref name="pixelSize"/> window pixels tall (main thread).</summary>
+    public Font For(float pixelSize) => _file == null ? Fallback() : Load(RungFor(pixelSize));
+
+    /// <summary>Rasterises the glyphs for a pixel size without touching the GPU (any thread).</summary>
+    public void RasterizeAhead(float pixelSize)
+    {
+        if (_file == null) return;
+        var rung = RungFor(pixelSize);
+        lock (_gate)
+        {
+            if (_fonts[rung] != null || _ahead[rung] != null) return;
+            _ahead[rung] = Rasterize(rung);
+        }
+    }
+
+    /// <summary>Width of one line at size 1, measured on one fixed atlas so layouts do not depend on the window.</summary>
+    public float MeasureAtOne(string line)
+    {
+        if (line.Length == 0) return 0f;
+        var font = _file == null ? Fallback() : Load(MeasureRung);
+        const float probe = 100f;
+        return Raylib.MeasureTextEx(font, line, probe, Spacing(probe)).X / probe;
+    }
+
+    /// <summary>The pixel size of the atlas that layouts are measured on.</summary>
+    public static float MeasureSize => Ladder[MeasureRung];
+
+    private static int RungFor(float pixelSize)
+    {
+        for (int i = 0; i < Ladder.Length; i++)
+            if (Ladder[i] >= pixelSize * 0.95f) return i;
+        return Ladder.Length - 1;
+    }
+
+    private Font Load(int rung)
+    {
+        if (_fonts[rung] is { } loaded) return loaded;
+        Rasterized? r;
+        lock (_gate)
+        {
+            r = _ahead[rung] ?? Rasterize(rung);
+            _ahead[rung] = null;
+        }
+        if (r == null)
+        {
+            Log.Line("The text font has no usable glyphs; raylib's own font is used.");
+            var fallback = Fallback();
+            _fonts[rung] = fallback;
+            return fallback;
+        }
+        var texture = Raylib.LoadTextureFromImage(r.Atlas);
+        Raylib.UnloadImage(r.Atlas);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        var font = new Font
+        {
+            BaseSize = Ladder[rung], GlyphCount = _codepoints.Length, GlyphPadding = GlyphPadding,
+            Texture = texture, Recs = r.Recs, Glyphs = r.Glyphs,
+        };
+        _fonts[rung] = font;
+        return font;
+    }
+
+    private Rasterized? Rasterize(int rung)
+    {
+        var size = Ladder[rung];
+        fixed (byte* data = _file)
+        fixed (int* codepoints = _codepoints)
+        {
+            var glyphs = Raylib.LoadFontData(data, _file!.Length, size, codepoints, _codepoints.Length, FontType.Default);
+            if (glyphs == null) return null;
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, _codepoints.Length, size, GlyphPadding, 0);
+            Raylib.ImageFormat(&atlas, PixelFormat.UncompressedR8G8B8A8);
+            Raylib.ImageAlphaPremultiply(&atlas);
+            return new Rasterized(glyphs, recs, atlas);
+        }
+    }
+
+    private Font Fallback()
+    {
+        if (_fallback is { } f) return f;
+        var font = Raylib.GetFontDefault();
+        // raylib owns the default font; the copy only gets a premultiplied texture of its own.
+        var image = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(ref image);
+        font.Texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        _fallback = font;
+        return font;
+    }
+
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 256; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2605, 0x2665, 0x2713]);
+        return list.ToArray();
+    }
+
+    public void Dispose()
+    {
+        var fallbackTexture = _fallback?.Texture.Id ?? 0;
+        for (int i = 0; i < _fonts.Length; i++)
+        {
+            // Rungs that fell back share the fallback font, which is released once below.
+            if (_fonts[i] is { } f && f.Texture.Id != fallbackTexture) Raylib.UnloadFont(f);
+            _fonts[i] = null;
+        }
+        lock (_gate)
+        {
+            for (int i = 0; i < _ahead.Length; i++)
+            {
+                if (_ahead[i] is not { } r) continue;
+                Raylib.UnloadImage(r.Atlas);
+                Raylib.UnloadFontData(r.Glyphs, _codepoints.Length);
+                Raylib.MemFree(r.Recs);
+                _ahead[i] = null;
+            }
+        }
+        if (_fallback is { } fallback) Raylib.UnloadTexture(fallback.Texture);
+        _fallback = null;
+    }
+
+    private sealed class Rasterized(GlyphInfo* glyphs, Rectangle* recs, Image atlas)
+    {
+        public GlyphInfo* Glyphs { get; } = glyphs;
+        public Rectangle* Recs { get; } = recs;
+        public Image Atlas { get; } = atlas;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using CounterRush.Desktop.Rendering;
+using CounterRush.Engine;
+using Raylib_cs;
+
+namespace CounterRush.Desktop.Window;
+
+/// <summary>
+/// The game's window and frame loop: a resizable 1280x720 window letterboxing the 1920x1080 screen, the engine's
+/// frame, drawing, F11 for full screen, and an optional screenshot of the last frame.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+    public const string Title = "Counter Rush";
+
+    private readonly List<DrawItem> _items = new();
+    private readonly HashSet<string> _scenesShown = new();
+    private readonly DateTime _launched;
+    private readonly SpriteTextures _textures = new();
+    private DrawListRenderer? _renderer;
+    private bool _open;
+
+    public GameWindow(DateTime launched) => _launched = launched;
+
+    /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
+    public DesktopPlatform Platform { get; } = new();
+
+    /// <summary>Opens the window (main thread).</summary>
+    public void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        _open = true;
+        Raylib.SetWindowMinSize(320, 180);
+        // Escape is the game's back key, never a way out of the program.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _textures.PaintScale = Math.Max(1f, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
+    }
+
+    /// <summary>
+    /// Paints the sprites and glyphs of the scene just built, for the window's first size, without touching the GPU:
+    /// it runs on a worker while <see cref="Open"/> creates the window, so the first frame appears sooner.
+    /// </summary>
+    public void PrepareFirstFrame(FontSet fonts)
+    {
+        var box = Letterbox.For(StartWidth, StartHeight);
+        DrawList.Build(_items);
+        var sprites = new List<(Sprite, CounterRush.Engine.Vector2)>();
+        foreach (var item in _items)
+            if (item.Kind == DrawKind.Sprite && item.Sprite != null) sprites.Add((item.Sprite, item.Size));
+        var glyphs = Task.Run(() =>
+        {
+            fonts.RasterizeAhead(FontSet.MeasureSize);
+            foreach (var item in _items)
+                if (item.Kind == DrawKind.Text) fonts.RasterizeAhead(item.FontSize * box.Scale);
+        });
+        _textures.PaintAhead(sprites);
+        glyphs.Wait();
+        _renderer = new DrawListRenderer(_textures, fonts);
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits or <paramref name="frames"/> ran.</summary>
+    public void Run(int? frames, string? screenshot)
+    {
+        var renderer = _renderer ?? throw new InvalidOperationException("PrepareFirstFrame comes before Run.");
+        var fps = GameTime.TargetFrameRate;
+        Raylib.SetTargetFPS(fps);
+        var input = new RaylibInput();
+        var loop = new GameLoop(new SystemClock(), input);
+        var watch = Stopwatch.StartNew();
+        var steadyFrom = TimeSpan.Zero;
+        long frame = 0;
+        while (!Raylib.WindowShouldClose() && !Platform.QuitRequested)
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            if (GameTime.TargetFrameRate != fps) Raylib.SetTargetFPS(fps = GameTime.TargetFrameRate);
+
+            var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            input.Letterbox = box;
+            loop.Step();
+
+            DrawList.Build(_items);
+            renderer.Prepare(_items, box);
+            Raylib.BeginDrawing();
+            renderer.Draw(_items, box);
+            frame++;
+            var last = frames != null && frame >= frames.Value;
+            if (last && screenshot != null) Screenshot.Save(screenshot);
+            Raylib.EndDrawing();
+            NoteScene();
+            if (frame == 60) steadyFrom = watch.Elapsed;
+            if (last) break;
+        }
+        var total = watch.Elapsed;
+        var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
+        Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
+            + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
+    }
+
+    // The first frame of each scene is logged with the time since launch: start-up speed shows in every log.
+    private void NoteScene()
+    {
+        var scene = SceneManager.ActiveSceneName;
+        if (!_scenesShown.Add(scene)) return;
+        Log.Line($"Scene \"{scene}\" on screen {(DateTime.Now - _launched).TotalMilliseconds:0} ms after launch.");
+    }
+
+    /// <summary>Releases textures and fonts and closes the window.</summary>
+    public void Dispose()
+    {
+        if (!_open) return;
+        if (_renderer != null) _renderer.Dispose();
+        else _textures.Dispose();
+        _renderer = null;
+        Raylib.CloseWindow();
+        _open = false;
+    }
+}

@@ -1,0 +1,159 @@
+using CounterRush.Engine;
+using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
+using CounterRush.Game.Services;
+using static CounterRush.Game.Scenes.MetaUi;
+
+namespace CounterRush.Game.Scenes;
+
+/// <summary>The main menu: title, play, the free-coins offer, settings, rating, sharing and exit.</summary>
+public static class MainMenuScene
+{
+    public static readonly string[] Taglines =
+    [
+        "Burgers, donuts and pizza: serve them all!",
+        "The lunch rush is coming. Are you ready?",
+        "Hungry customers are waiting!",
+        "Cook fast, serve with a smile!",
+    ];
+
+    public static void Build()
+    {
+        Camera.Background = Color.Hex("#F6C36B");
+        AdsManager.Ensure();
+        AnalyticsController.Ensure();
+        EnsureBackgroundMusic();
+
+        var sfx = new GameObject("MenuSound") { Tag = MainMenu.MainMenuTag };
+        sfx.AddComponent<AudioSource>();
+
+        var canvas = Canvas("MenuCanvas");
+        MenuBackdrop(canvas);
+        var menu = new GameObject("MainMenu").AddComponent<MainMenu>();
+        menu.popupSound = MetaSounds.Clip(MetaSounds.Popup);
+        menu.buttonSound = MetaSounds.Clip(MetaSounds.ButtonClick);
+        menu.subject = AppSettings.Get("ShareSubject", MainMenu.DefaultSubject);
+        menu.body = AppSettings.Get("ShareText", MainMenu.StoreAddress);
+
+        var title = Label(canvas, "Title", "Counter Rush", 170, new Vector2(1400, 220), new Vector2(0, 300), Color.Hex("#FFF4E0"));
+        title.Outline = Outline;
+        var tagline = Label(canvas, "Tagline", Taglines[0], 52, new Vector2(1300, 80), new Vector2(0, 165), Outline);
+        tagline.GameObject.AddComponent<TitleText>().titleTextStrings = Taglines;
+
+        Button(canvas, "PlayButton", "PLAY", new Vector2(520, 180), new Vector2(0, -20), Accent, () => ShowLoading(menu), menu.PlayButton);
+
+        var row = new[] { ("SettingButton", "Settings", (Action)menu.SettingButton), ("RateUsButton", "Rate", menu.RateUsButton),
+            ("ShareButton", "Share", menu.shareText), ("MoreGamesButton", "More", menu.MoreGamesButton), ("ExitButton", "Exit", menu.GameExitButton) };
+        for (int i = 0; i < row.Length; i++)
+        {
+            var (name, caption, op) = row[i];
+            RoundButton(canvas, name, caption, 150, new Vector2(-440 + i * 220, -300), name == "ExitButton" ? Danger : Warm, op);
+        }
+        menu.shareStatus = Label(canvas, "ShareStatus", "", 38, new Vector2(1200, 60), new Vector2(0, -420), Outline);
+
+        menu.freeCoins = FreeCoins(canvas, menu);
+        menu.SettingPanel = SettingsPanel(canvas, menu);
+        menu.ExitPanel = ExitPanel(canvas, menu);
+        (menu.videoAdPanel, menu.videoAdStatus) = VideoPanel(canvas, menu);
+        menu.giftPanel = GiftPanel(canvas, menu);
+        menu.loadingBar = LoadingPanel(canvas, out _);
+    }
+
+    private static void ShowLoading(MainMenu menu) => menu.loadingBar?.Transform.Parent?.GameObject.SetActive(true);
+
+    /// <summary>The persistent menu music, made once; later menus find it already playing.</summary>
+    private static void EnsureBackgroundMusic()
+    {
+        if (TheBackgroundMusic.musicInstance is { IsDestroyed: false }) return;
+        var go = new GameObject("BackgroundMusic");
+        var source = go.AddComponent<AudioSource>();
+        source.Clip = MetaSounds.Clip(MetaSounds.MusicMenu);
+        source.Loop = true;
+        source.Volume = 0.6f;
+        go.AddComponent<TheBackgroundMusic>();
+    }
+
+    private static void MenuBackdrop(GameObject canvas)
+    {
+        Backdrop(canvas, "Background", null, Color.Hex("#F6C36B"));
+        Shape(canvas, "Sun", new Vector2(1500, 1100), new Vector2(0, 120), Color.Hex("#FBD88A"), 550);
+        Shape(canvas, "SunCore", new Vector2(1000, 760), new Vector2(0, 160), Color.Hex("#FCE3A8"), 380);
+        Shape(canvas, "Counter", new Vector2(1920, 220), new Vector2(0, -430), Wood, 0);
+        Shape(canvas, "CounterEdge", new Vector2(1920, 26), new Vector2(0, -318), WoodDark, 0);
+        for (int i = 0; i < 8; i++)
+            Shape(canvas, "Awning" + i, new Vector2(240, 90), new Vector2(-840 + i * 240, 495), i % 2 == 0 ? Danger : CreamLight, 0);
+    }
+
+    private static GameObject FreeCoins(GameObject canvas, MainMenu menu)
+    {
+        var offer = Card(canvas, "FreeCoins", new Vector2(330, 330), new Vector2(720, 20));
+        Shape(offer, "Coin", new Vector2(130, 130), new Vector2(0, 70), Gold, 65);
+        Label(offer, "CoinMark", "+100", 44, new Vector2(120, 60), new Vector2(0, 70), Outline);
+        Label(offer, "Caption", "FREE COINS", 40, new Vector2(280, 50), new Vector2(0, -20), Outline);
+        Button(offer, "FreeCoinVideoAd", "Watch", new Vector2(230, 90), new Vector2(0, -100), Confirm, menu.FreeCoinVideoAd);
+        RoundButton(offer, "FreeCoinHide", "x", 70, new Vector2(150, 150), Danger, menu.FreeCoinHide);
+        offer.AddComponent<GUISettingAnim>();
+        var idle = new AnimationClip("RemoveAd_Dancing", 1.6f, loop: true)
+            .Rotate("", (0f, 0f), (0.4f, 4f), (1.2f, -4f), (1.6f, 0f)).Scale("", (0f, 1f), (0.8f, 1.05f), (1.6f, 1f));
+        var controller = new AnimatorController("RemoveAd_IN")
+            .State("RemoveAd_IN", new AnimationClip("RemoveAd_IN", 0.45f).Move("", (0f, 1200f, 20f), (0.35f, 700f, 20f), (0.45f, 720f, 20f)).Event(0.45f, "AdRemoverPanel_Out"))
+            .State("RemoveAd_OUT", new AnimationClip("RemoveAd_OUT", 0.35f).Move("", (0f, 720f, 20f), (0.35f, 1250f, 20f)))
+            .State("RemoveAd_Dancing", idle);
+        offer.AddComponent<Animator>().Controller = controller;
+        // Brings the offer back after it was sent away.
+        RoundButton(canvas, "FreeCoinShow", "+", 100, new Vector2(880, 330), Gold, menu.FreeCoinShow);
+        return offer;
+    }
+
+    private static GameObject SettingsPanel(GameObject canvas, MainMenu menu)
+    {
+        var panel = Panel(canvas, "SettingPanel", new Vector2(900, 620), "Settings");
+        var card = panel.Transform.GetChild(0).GameObject;
+        Label(card, "MusicLabel", "Music", 56, new Vector2(300, 80), new Vector2(-170, 110), Outline, TextAnchor.Left);
+        menu.musicOn = Button(card, "MusicOn", "ON", new Vector2(240, 110), new Vector2(200, 110), Confirm, menu.SettingMusicButton).GameObject;
+        menu.musicOff = Button(card, "MusicOff", "OFF", new Vector2(240, 110), new Vector2(200, 110), Disabled, menu.SettingMusicButton).GameObject;
+        Label(card, "SoundLabel", "Sound", 56, new Vector2(300, 80), new Vector2(-170, -40), Outline, TextAnchor.Left);
+        menu.soundOn = Button(card, "SoundOn", "ON", new Vector2(240, 110), new Vector2(200, -40), Confirm, menu.SettingSoundButton).GameObject;
+        menu.soundOff = Button(card, "SoundOff", "OFF", new Vector2(240, 110), new Vector2(200, -40), Disabled, menu.SettingSoundButton).GameObject;
+        menu.musicOff.SetActive(false);
+        menu.soundOff.SetActive(false);
+        Button(card, "SettingClose", "Close", new Vector2(300, 110), new Vector2(0, -210), Accent, menu.SettingPanel_Out);
+        panel.AddComponent<GUISettingAnim>();
+        PanelAnimator(panel, "SettingPanel_IN", "SettingPanel_OUT", "Panel_Out");
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static GameObject ExitPanel(GameObject canvas, MainMenu menu)
+    {
+        var panel = Panel(canvas, "ExitPanel", new Vector2(900, 520), "Leaving?");
+        var card = panel.Transform.GetChild(0).GameObject;
+        Label(card, "Question", "Do you really want to close the shop for today?", 50, new Vector2(760, 170), new Vector2(0, 60), Outline);
+        Button(card, "ExitYes", "Yes", new Vector2(260, 110), new Vector2(-170, -150), Danger, menu.ExitYesButton);
+        Button(card, "ExitNo", "No", new Vector2(260, 110), new Vector2(170, -150), Confirm, menu.ExitNoButton);
+        panel.AddComponent<GUIExitAnim>();
+        PanelAnimator(panel, null, "ExitPanel_OUT", "Panel_Out");
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static (GameObject, Text) VideoPanel(GameObject canvas, MainMenu menu)
+    {
+        var panel = Panel(canvas, "VideoAdPanel", new Vector2(860, 500), "Free Coins");
+        var card = panel.Transform.GetChild(0).GameObject;
+        var status = Label(card, "VideoAdStatus", "", 52, new Vector2(740, 230), new Vector2(0, 40), Outline);
+        Button(card, "OkAdPanel", "OK", new Vector2(260, 110), new Vector2(0, -160), Confirm, menu.OkAdPanel);
+        panel.SetActive(false);
+        return (panel, status);
+    }
+
+    private static GameObject GiftPanel(GameObject canvas, MainMenu menu)
+    {
+        var panel = Panel(canvas, "GiftPanel", new Vector2(860, 500), "A Gift!");
+        var card = panel.Transform.GetChild(0).GameObject;
+        Label(card, "GiftText", "5000 coins to start your shops!", 52, new Vector2(740, 200), new Vector2(0, 40), Outline);
+        Button(card, "GiftPanel_OK", "Collect", new Vector2(300, 110), new Vector2(0, -160), Confirm, menu.GiftPanel_OK);
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,37 @@
+using CounterRush.Engine;
+using CounterRush.Game.State;
+
+namespace CounterRush.Game.Scenes;
+
+/// <summary>The pizza shop: three seats, seven hungry regulars with 18-character template names.</summary>
+public static partial class PizzaGameScene
+{
+    public const string Name = SceneNames.PizzaGame;
+
+    public static readonly ShopLayout Layout = new(
+        Name,
+        SeatXs: [-6.2f, -1.2f, 3.8f],
+        Delay: 5,
+        TemplateNames:
+        [
+            "PizzaShopCustomer1", "PizzaShopCustomer2", "PizzaShopCustomer3", "PizzaShopCustomer4",
+            "PizzaShopCustomer5", "PizzaShopCustomer6", "PizzaShopCustomer7",
+        ],
+        People: [6, 9, 0, 8, 3, 5, 2],
+        CustomerStyle: CustomerFactory.Pizza,
+        Products: ProductTemplates.Pizza,
+        Replay: ui => ui.ReplyPizzaButton,
+        Wall: Color.Hex("#FFF1D6"),
+        Accent: Color.Hex("#5DBB3F"),
+        PassingCars: false);
+
+    public static void Build()
+    {
+        var built = ShopSceneBuilder.Build(Layout);
+        BuildKitchen(built.Root);
+        ShopSceneBuilder.Finish(built);
+    }
+
+    // Topping stations, the pan, the ovens and the soft drink dispensers of the pizza kitchen.
+    static partial void BuildKitchen(GameObject sceneRoot);
+}

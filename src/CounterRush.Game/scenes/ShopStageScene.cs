@@ -1,0 +1,118 @@
+using CounterRush.Engine;
+using CounterRush.Game.Progression;
+using CounterRush.Game.State;
+using static CounterRush.Game.Scenes.MetaUi;
+
+namespace CounterRush.Game.Scenes;
+
+/// <summary>The shop selector: three shop cards side by side, the lock explanations and the way to each map.</summary>
+public static class ShopStageScene
+{
+    public const float PageWidth = 1920f;
+
+    public static void Build()
+    {
+        Camera.Background = Color.Hex("#9ED8F0");
+        var sound = new GameObject("StageSound") { Tag = TheShopStageManager.ShopStageTag };
+        sound.AddComponent<AudioSource>();
+
+        var holder = new GameObject("ShopStageManager");
+        holder.SetActive(false);
+        var m = holder.AddComponent<TheShopStageManager>();
+        m.buttonSound = MetaSounds.Clip(MetaSounds.ButtonClick);
+
+        var canvas = Canvas("StageCanvas");
+        Backdrop(canvas, "Sky", null, Color.Hex("#9ED8F0"));
+        Shape(canvas, "Hills", new Vector2(2400, 500), new Vector2(0, -420), Color.Hex("#8CC152"), 250);
+        Shape(canvas, "Street", new Vector2(1920, 160), new Vector2(0, -470), Color.Hex("#C9B7A0"), 0);
+
+        var view = UiFactory.Node(canvas, "ShopScroll", new Vector2(1920, 1080), Vector2.Zero);
+        var content = UiFactory.Node(view, "Content", new Vector2(PageWidth * 3, 1080), Vector2.Zero);
+        var scroll = view.AddComponent<ScrollView>();
+        scroll.Content = content.Transform;
+        scroll.ContentWidth = PageWidth * 3;
+        scroll.NormalizedPosition = 0f;
+        // The view's own touch area lets the player drag between the cards.
+        var drag = view.AddComponent<Image>();
+        drag.Color = Color.Clear;
+        m.scrollView = scroll;
+
+        ShopCard(content, 0, "BurgerStage", "Burger Shop", "Burgers, hot dogs and cola", Color.Hex("#E8A23A"), m.BurgerShop);
+        LockedCard(content, 1, "DonutLocked", "Donut Delight", m.UnlockDonut);
+        m.donutStage = ShopCard(content, 1, "DonutStage", "Donut Delight", "Donuts, glazes and shakes", Color.Hex("#F27CA5"), m.DonutShop);
+        m.donutStage.SetActive(false);
+        LockedCard(content, 2, "PizzaLocked", "Pizza Shop", m.UnlockPizza);
+        m.pizzaStage = ShopCard(content, 2, "PizzaStage", "Pizza Shop", "Pizzas from the oven and soft drinks", Color.Hex("#C8321E"), m.PizzaShop);
+        m.pizzaStage.SetActive(false);
+
+        var title = Label(canvas, "Title", "Choose Your Shop", 84, new Vector2(1100, 120), new Vector2(0, 460), Color.White);
+        title.Outline = Outline;
+        Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 460), Warm, m.BackButton);
+        var next = RoundButton(canvas, "NextShop", ">", 150, new Vector2(840, 0), Accent, m.NextShop);
+        var prev = RoundButton(canvas, "PrevShop", "<", 150, new Vector2(-840, 0), Accent, m.PrevShop);
+        m.nextPrev = new GameObject?[] { next.GameObject, prev.GameObject };
+
+        m.unlockPanel = UnlockPanel(canvas, m, out var ok);
+        m.okButton = ok;
+        m.giftPanel = GiftPanel(canvas, m);
+        m.loadingBar = LoadingPanel(canvas, out _);
+        holder.SetActive(true);
+    }
+
+    private static Vector2 PageCentre(int page) => new(PageWidth * (page + 0.5f), -10);
+
+    private static GameObject ShopCard(GameObject content, int page, string name, string title, string line, Color theme, Action open)
+    {
+        var card = Card(content, name, new Vector2(1080, 700), PageCentre(page));
+        Ribbon(card, title, new Vector2(1080, 700));
+        var sign = Shape(card, "Picture", new Vector2(640, 330), new Vector2(0, 60), theme, 60);
+        Shape(sign.GameObject, "Awning", new Vector2(640, 80), new Vector2(0, 125), theme.Shade(0.7f), 30);
+        Shape(sign.GameObject, "Door", new Vector2(140, 200), new Vector2(0, -65), Wood, 20);
+        Shape(sign.GameObject, "WindowL", new Vector2(150, 110), new Vector2(-200, -30), Color.Hex("#CFEFFF"), 16);
+        Shape(sign.GameObject, "WindowR", new Vector2(150, 110), new Vector2(200, -30), Color.Hex("#CFEFFF"), 16);
+        Label(card, "Line", line, 44, new Vector2(900, 70), new Vector2(0, -160), Outline);
+        Button(card, "Open" + name, "Open Shop", new Vector2(380, 120), new Vector2(0, -265), Confirm, open);
+        return card;
+    }
+
+    private static void LockedCard(GameObject content, int page, string name, string title, Action why)
+    {
+        var card = Card(content, name, new Vector2(1080, 700), PageCentre(page));
+        Ribbon(card, title, new Vector2(1080, 700));
+        var picture = Shape(card, "Picture", new Vector2(640, 330), new Vector2(0, 60), Disabled, 60);
+        Shape(picture.GameObject, "Shackle", new Vector2(120, 140), new Vector2(0, 70), Outline, 60);
+        Shape(picture.GameObject, "ShackleHole", new Vector2(70, 100), new Vector2(0, 60), Disabled, 35);
+        Shape(picture.GameObject, "Lock", new Vector2(200, 150), new Vector2(0, -20), Gold, 26);
+        Label(card, "Line", "Locked", 56, new Vector2(900, 70), new Vector2(0, -160), Outline);
+        Button(card, "Unlock" + name, "How to open?", new Vector2(420, 120), new Vector2(0, -265), Warm, why);
+    }
+
+    private static GameObject UnlockPanel(GameObject canvas, TheShopStageManager m, out GameObject ok)
+    {
+        var root = UiFactory.Image(canvas, "UnlockPanel", null, new Vector2(1920, 1080), Vector2.Zero, Dim);
+        root.PreserveAspect = false;
+        var card = UiFactory.Image(root.GameObject, "Card", null, new Vector2(960, 560), Vector2.Zero, Wood);
+        card.CornerRadius = 40;
+        // The message shares its object with the cream inside, so it is the card's first child and drawn on top of it.
+        var inside = Shape(card.GameObject, "Message", new Vector2(920, 520), Vector2.Zero, Cream, 30);
+        Ribbon(card.GameObject, "Not Yet!", new Vector2(960, 560));
+        var message = inside.GameObject.AddComponent<Text>();
+        message.Value = "";
+        message.FontSize = 56;
+        message.Color = Outline;
+        ok = Button(card.GameObject, "UnlockOk", "Open it!", new Vector2(300, 110), new Vector2(-170, -190), Confirm, m.UnlockDonut_OK).GameObject;
+        Button(card.GameObject, "UnlockClose", "OK", new Vector2(300, 110), new Vector2(170, -190), Accent, m.UnlockDonut_Cancel);
+        root.GameObject.SetActive(false);
+        return root.GameObject;
+    }
+
+    private static GameObject GiftPanel(GameObject canvas, TheShopStageManager m)
+    {
+        var panel = Panel(canvas, "GiftPanel", new Vector2(860, 500), "A Gift!");
+        var card = panel.Transform.GetChild(0).GameObject;
+        Label(card, "GiftText", "5000 coins for your new pizza shop!", 52, new Vector2(740, 200), new Vector2(0, 40), Outline);
+        Button(card, "GiftPanek_OK", "Collect", new Vector2(300, 110), new Vector2(0, -160), Confirm, m.GiftPanek_OK);
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Collections;
+using CounterRush.Engine;
+using CounterRush.Game.State;
+
+namespace CounterRush.Game.Tutorials;
+
+/// <summary>The burger map's welcome on the first visit and, once a level is won, its pointer to the boosts.</summary>
+public sealed class LevelTutorial : Component
+{
+    public const string LetsDoIt = "Let's Do It!";
+    public const string FirstShop = "Now start your first Burger Shop.";
+    public const string BoostTitle = "Do You Know About Boost?";
+    public const string BoostBody = "There are several Boost in the game.\nLet's Check out!";
+
+    /// <summary>Dialog panel; its first child holds the title (child 0) and the body (child 1).</summary>
+    public GameObject? tutDialog;
+    public GameObject? tutHand;
+    public GameObject? levelBoosts;
+    public GameObject? boostTutorial;
+    public GameObject? boostBtn;
+
+    protected override void Start()
+    {
+        var unlock = Prefs.GetInt(Keys.UnlockLevel);
+        if (unlock == 0 && !Flags.IsDone(Keys.FirstTutorial)) StartCoroutine(FirstTutorial(0.5f));
+        else if (unlock > 0 && !Flags.IsDone(Keys.BoostTutorial)) StartCoroutine(BoostTutorial(0.5f));
+    }
+
+    public IEnumerator FirstTutorial(float delay)
+    {
+        if (delay > 0f) yield return Wait.Seconds(delay);
+        levelBoosts?.SetActive(false);
+        tutDialog?.SetActive(true);
+        yield return Wait.Seconds(4.1f);
+        tutDialog?.SetActive(false);
+        yield return Wait.Seconds(0.33f);
+        DialogBackground(false);
+        Say(LetsDoIt, FirstShop);
+        tutDialog?.SetActive(true);
+        tutHand?.SetActive(true);
+        yield return Wait.Seconds(3f);
+        tutDialog?.SetActive(false);
+        tutHand?.SetActive(false);
+        Flags.SetDone(Keys.FirstTutorial);
+    }
+
+    public IEnumerator BoostTutorial(float delay)
+    {
+        if (delay > 0f) yield return Wait.Seconds(delay);
+        DialogBackground(true);
+        Say(BoostTitle, BoostBody);
+        tutDialog?.SetActive(true);
+        yield return Wait.Seconds(3.3f);
+        tutDialog?.SetActive(false);
+        boostTutorial?.SetActive(true);
+        boostBtn?.SetActive(false);
+    }
+
+    private void DialogBackground(bool on)
+    {
+        if (tutDialog?.GetComponent<Image>() is { } image) image.Enabled = on;
+    }
+
+    private void Say(string title, string body)
+    {
+        if (tutDialog == null || tutDialog.Transform.ChildCount == 0) return;
+        var texts = tutDialog.Transform.GetChild(0);
+        if (texts.ChildCount > 0 && texts.GetChild(0).GameObject.GetComponent<Text>() is { } t) t.Value = title;
+        if (texts.ChildCount > 1 && texts.GetChild(1).GameObject.GetComponent<Text>() is { } b) b.Value = body;
+    }
+}

@@ -1,0 +1,123 @@
+using CounterRush.Desktop.Audio;
+using CounterRush.Engine;
+
+namespace CounterRush.Desktop.Tests.Audio;
+
+public sealed class SoftwareMixerTests
+{
+    private const int Rate = 1000;
+    private readonly SoftwareMixer _mixer = new(Rate);
+    private readonly object _source = new();
+
+    // A clip whose every sample tells its own index: what comes out shows where a voice was read.
+    private static AudioClip Ramp(int frames, int rate = Rate) => new("ramp", Enumerable.Range(0, frames).Select(i => i / 1000f).ToArray(), rate);
+
+    private static AudioClip Constant(float value, int frames) => new("constant", Enumerable.Repeat(value, frames).ToArray(), Rate);
+
+    private float[] Mix(int frames)
+    {
+        var buffer = new float[frames * 2];
+        _mixer.Mix(buffer);
+        return buffer;
+    }
+
+    [Fact]
+    public void one_shots_overlap_each_other_and_the_playing_clip()
+    {
+        _mixer.Play(_source, Constant(0.1f, 100), 1f, loop: true, muted: false);
+        _mixer.PlayOneShot(_source, Constant(0.2f, 50), 1f, 1f, muted: false);
+        _mixer.PlayOneShot(_source, Constant(0.3f, 50), 0.5f, 1f, muted: false);
+
+        var out1 = Mix(10);
+
+        Assert.Equal(0.1f + 0.2f + 0.15f, out1[0], 4);
+        Assert.Equal(out1[0], out1[1]); // mono reaches both sides
+        Assert.Equal(3, _mixer.VoiceCount);
+        Mix(60);
+        Assert.Equal(1, _mixer.VoiceCount); // the one-shots ended, the loop plays on
+        Assert.True(_mixer.IsPlaying(_source));
+    }
+
+    [Fact]
+    public void a_loop_wraps_around_without_a_gap()
+    {
+        _mixer.Play(_source, Ramp(8), 1f, loop: true, muted: false);
+
+        var out1 = Mix(20);
+
+        var left = Enumerable.Range(0, 20).Select(i => out1[i * 2]).ToArray();
+        Assert.Equal(Enumerable.Range(0, 20).Select(i => i % 8 / 1000f), left);
+    }
+
+    [Fact]
+    public void muting_keeps_the_place_so_unmuting_continues_instead_of_restarting()
+    {
+        _mixer.Play(_source, Ramp(1000), 1f, loop: true, muted: false);
+        Mix(100);
+
+        _mixer.Refresh(_source, 1f, muted: true, loop: true);
+        var muted = Mix(100);
+        _mixer.Refresh(_source, 1f, muted: false, loop: true);
+        var back = Mix(100);
+
+        Assert.True(Math.Abs(muted[^2]) < 1e-6, "a muted voice is silent once its short fade is over");
+        Assert.Equal(0.299f, back[^2], 4);
+    }
+
+    [Fact]
+    public void pausing_holds_the_place_and_resuming_goes_on_from_it()
+    {
+        _mixer.Play(_source, Ramp(1000), 1f, loop: false, muted: false);
+        Mix(50);
+
+        _mixer.SetPaused(_source, true);
+        var paused = Mix(50);
+        _mixer.SetPaused(_source, false);
+        var resumed = Mix(1);
+
+        Assert.All(paused, s => Assert.Equal(0f, s));
+        Assert.Equal(0.050f, resumed[0], 4);
+        Assert.True(_mixer.IsPlaying(_source));
+    }
+
+    [Fact]
+    public void a_clip_at_another_rate_is_resampled_to_the_mix_rate()
+    {
+        // Half the mix rate: each clip frame lasts two output frames, halfway values in between.
+        _mixer.Play(_source, Ramp(10, Rate / 2), 1f, loop: false, muted: false);
+
+        var out1 = Mix(6);
+
+        Assert.Equal([0f, 0.0005f, 0.001f, 0.0015f, 0.002f, 0.0025f], Enumerable.Range(0, 6).Select(i => MathF.Round(out1[i * 2], 5)));
+        Mix(14);
+        Assert.False(_mixer.IsPlaying(_source));
+    }
+
+    [Fact]
+    public void a_clip_that_ends_or_is_stopped_is_no_longer_playing()
+    {
+        _mixer.Play(_source, Constant(0.5f, 30), 1f, loop: false, muted: false);
+        Mix(20);
+        Assert.True(_mixer.IsPlaying(_source));
+        Mix(20);
+        Assert.False(_mixer.IsPlaying(_source));
+
+        _mixer.Play(_source, Constant(0.5f, 1000), 1f, loop: true, muted: false);
+        _mixer.PlayOneShot(_source, Constant(0.5f, 1000), 1f, 1f, muted: false);
+        _mixer.Stop(_source);
+        Assert.False(_mixer.IsPlaying(_source));
+        var tail = Mix(100);
+        Assert.Equal(0, _mixer.VoiceCount);
+        Assert.True(Math.Abs(tail[0]) > 0f && Math.Abs(tail[^2]) == 0f, "a stop fades out rather than cutting off");
+    }
+
+    [Fact]
+    public void the_mix_never_leaves_the_range_of_minus_one_to_one()
+    {
+        for (int i = 0; i < 10; i++) _mixer.PlayOneShot(new object(), Constant(0.9f, 100), 1f, 1f, muted: false);
+
+        var out1 = Mix(50);
+
+        Assert.All(out1, s => Assert.InRange(s, -1f, 1f));
+    }
+}

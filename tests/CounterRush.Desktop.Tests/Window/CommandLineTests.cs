@@ -1,0 +1,73 @@
+namespace CounterRush.Desktop.Tests.Window;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--frames")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--frames", "-5")]
+    [InlineData("--scene")]
+    [InlineData("--scene", "--mute")]
+    [InlineData("--level", "3")]
+    [InlineData("--scene", "NoSuchScene")]
+    [InlineData("--scene", "Splash", "--level", "2")]
+    [InlineData("--data-dir")]
+    [InlineData("--screenshot", "")]
+    public void wrong_arguments_print_the_usage_and_exit_with_2(params string[] args)
+    {
+        var (code, output, error) = RunMain(args);
+
+        Assert.Equal(Program.UsageError, code);
+        Assert.Contains("Usage: CounterRush.Desktop", error);
+        Assert.Equal("", output);
+    }
+
+    [Fact]
+    public void help_prints_the_usage_and_exits_with_0()
+    {
+        var (code, output, _) = RunMain(["--help"]);
+
+        Assert.Equal(0, code);
+        foreach (var option in new[] { "--scene", "--level", "--data-dir", "--frames", "--screenshot", "--mute", "--help" })
+            Assert.Contains(option, output);
+    }
+
+    [Fact]
+    public void every_option_is_read_with_its_value()
+    {
+        var options = CommandLine.Parse(
+            ["--scene", "BurgerGame", "--level", "7", "--data-dir", "saves", "--frames", "40", "--screenshot", "a.png", "--mute"], out var error);
+
+        Assert.Null(error);
+        Assert.Equal(new CommandLine { Scene = "BurgerGame", Level = 7, DataDir = "saves", Frames = 40, Screenshot = "a.png", Mute = true }, options);
+    }
+
+    [Fact]
+    public void the_real_program_exits_with_2_on_a_wrong_argument()
+    {
+        var (code, _, error) = DesktopProcess.Run(["--frames", "many"], TimeSpan.FromSeconds(60));
+
+        Assert.Equal(2, code);
+        Assert.Contains("--frames needs a whole number", error);
+    }
+
+    private static (int Code, string Output, string Error) RunMain(string[] args)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        var (oldOut, oldError) = (Console.Out, Console.Error);
+        Console.SetOut(output);
+        Console.SetError(error);
+        try
+        {
+            return (Program.Main(args), output.ToString(), error.ToString());
+        }
+        finally
+        {
+            Console.SetOut(oldOut);
+            Console.SetError(oldError);
+        }
+    }
+}

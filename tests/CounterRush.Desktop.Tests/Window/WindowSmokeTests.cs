@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace CounterRush.Desktop.Tests.Window;
+
+public sealed class WindowSmokeTests : IClassFixture<XDisplayFixture>
+{
+    private readonly XDisplay _display;
+
+    public WindowSmokeTests(XDisplayFixture fixture) => _display = fixture.Display;
+
+    [WindowFact]
+    public void the_program_opens_its_window_and_shows_the_splash_title_on_its_background()
+    {
+        Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
+        using var folder = new TempFolder();
+        var shot = folder.File("splash.png");
+        var data = folder.File("data");
+
+        // The working directory is the temporary folder, so nothing the program writes lands beside the tests.
+        var (code, output, error) = DesktopProcess.Run(
+            ["--frames", "40", "--screenshot", shot, "--data-dir", data, "--mute"], TimeSpan.FromSeconds(120), folder.Path, _display.Name);
+
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
+        Assert.True(File.Exists(shot), $"no screenshot\n{output}\n{error}");
+        using var image = SKBitmap.Decode(shot);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+
+        Assert.True(DistinctColours(image, new SKRectI(0, 0, image.Width, image.Height)) > 32, "the screenshot is (nearly) blank");
+        // The title sits across the middle of the screen, a little above the centre.
+        var title = new SKRectI(240, 230, 1040, 410);
+        Assert.True(ShareAwayFromCommonest(image, title) > 0.03, "the title's area shows only background");
+
+        var log = File.ReadAllText(Path.Combine(data, FileLogSink.FileName));
+        Assert.Contains("Scene \"Splash\" on screen", log);
+        Assert.Contains("Screenshot saved", log);
+    }
+
+    private static int DistinctColours(SKBitmap image, SKRectI area)
+    {
+        var seen = new HashSet<int>();
+        for (int y = area.Top; y < area.Bottom; y += 2)
+            for (int x = area.Left; x < area.Right; x += 2)
+            {
+                var c = image.GetPixel(x, y);
+                seen.Add((c.Red >> 4) << 8 | (c.Green >> 4) << 4 | c.Blue >> 4);
+            }
+        return seen.Count;
+    }
+
+    // The share of pixels clearly unlike the area's commonest colour: text on a background makes some, a plain
+    // (or softly shaded) background almost none.
+    private static double ShareAwayFromCommonest(SKBitmap image, SKRectI area)
+    {
+        var counts = new Dictionary<int, int>();
+        var pixels = new List<SKColor>();
+        for (int y = area.Top; y < area.Bottom; y++)
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                var c = image.GetPixel(x, y);
+                pixels.Add(c);
+                var key = (c.Red >> 3) << 10 | (c.Green >> 3) << 5 | c.Blue >> 3;
+                counts[key] = counts.GetValueOrDefault(key) + 1;
+            }
+        var common = counts.MaxBy(kv => kv.Value).Key;
+        int r = (common >> 10 & 31) << 3, g = (common >> 5 & 31) << 3, b = (common & 31) << 3;
+        var away = pixels.Count(c => Math.Abs(c.Red - r) + Math.Abs(c.Green - g) + Math.Abs(c.Blue - b) > 150);
+        return (double)away / pixels.Count;
+    }
+}
