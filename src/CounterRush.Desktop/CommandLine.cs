@@ -15,6 +15,7 @@ public sealed record CommandLine
           --frames N          quit after N frames
           --screenshot FILE   save the last frame as a PNG picture
           --mute              no sound
+          --tap NAME@FRAME    at that frame, tap the button or station called NAME (may be repeated)
           --help              show this text
         """;
 
@@ -25,6 +26,8 @@ public sealed record CommandLine
     public string? Screenshot { get; init; }
     public bool Mute { get; init; }
     public bool Help { get; init; }
+    /// <summary>Scripted taps: (object or button name, frame number).</summary>
+    public IReadOnlyList<(string Name, long Frame)> Taps { get; init; } = Array.Empty<(string, long)>();
 
     /// <summary>Reads the arguments; on a mistake returns null and says what was wrong.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -61,6 +64,16 @@ public sealed record CommandLine
                 case "--frames":
                     if (!TakeNumber(args, ref i, arg, out var frames, out error)) return null;
                     result = result with { Frames = frames };
+                    break;
+                case "--tap":
+                    if (!TakeValue(args, ref i, arg, out var tap, out error)) return null;
+                    var at = tap.LastIndexOf('@');
+                    if (at <= 0 || !long.TryParse(tap[(at + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var when) || when <= 0)
+                    {
+                        error = $"--tap needs NAME@FRAME, not \"{tap}\".";
+                        return null;
+                    }
+                    result = result with { Taps = result.Taps.Append((tap[..at], when)).ToArray() };
                     break;
                 default:
                     error = $"Unknown argument \"{arg}\".";

@@ -1,3 +1,4 @@
+using CounterRush.Game.Presentation;
 using System.Diagnostics;
 using CounterRush.Desktop.Audio;
 using CounterRush.Desktop.Rendering;
@@ -51,6 +52,7 @@ public static class Program
             // are made meanwhile on a worker. The engine is not touched by the main thread until the worker is done.
             var startup = Task.Run(() =>
             {
+                GameAudio.WarmUp();
                 SettingsFile.Load(dataDir);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
@@ -63,7 +65,7 @@ public static class Program
             });
             window.Open();
             startup.GetAwaiter().GetResult();
-            window.Run(options.Frames, options.Screenshot);
+            window.Run(options.Frames, options.Screenshot, options.Taps);
             return 0;
         }
         finally

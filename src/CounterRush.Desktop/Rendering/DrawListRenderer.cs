@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
 using Raylib_cs;
@@ -34,7 +35,7 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Paints sprites and loads font sizes the list needs, before the frame's drawing starts.</summary>
     public void Prepare(List<DrawItem> items, Letterbox box)
     {
-        foreach (var item in items)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Kind == DrawKind.Sprite && item.Sprite != null) _textures.Get(item.Sprite, item.Size);
             else if (item.Kind == DrawKind.Text && item.Text != null) _fonts.For(item.FontSize * box.Scale);
@@ -51,7 +52,7 @@ public sealed class DrawListRenderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (var item in items)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Color.A <= 0f) continue;
             switch (item.Kind)
@@ -186,13 +187,12 @@ public sealed class DrawListRenderer : IDisposable
         var bestFit = isBox && item.FillAmount > 0f;
         var layout = _layouts.Get(text, item.FontSize, isBox ? item.Size.X : 0f, isBox ? item.Size.Y : 0f, bestFit);
         var size = layout.FontSize;
-        var font = _fonts.For(size * zoom);
+        var face = _fonts.For(size * zoom);
         var spacing = _fonts.Spacing(size);
         var top = -layout.Height / 2f;
         var outline = item.Outline.A > 0f;
         var outlineColor = Premultiplied.From(item.Outline.WithAlpha(item.Outline.A * item.Color.A));
         var color = Premultiplied.From(item.Color);
-        var ring = MathF.Max(size * 0.05f, 1.5f / zoom);
         var center = new NVec(item.Center.X, item.Center.Y);
         for (int i = 0; i < layout.Lines.Count; i++)
         {
@@ -207,16 +207,8 @@ public sealed class DrawListRenderer : IDisposable
             };
             // DrawTextPro turns about `center`; the origin is the line's offset from it, negated.
             var origin = new NVec(-left, -(top + i * size * TextLayout.LineSpacing));
-            if (outline)
-            {
-                for (int k = 0; k < 8; k++)
-                {
-                    var (s, c) = MathF.SinCos(k * MathF.PI / 4f);
-                    var offset = new NVec(c * ring, s * ring);
-                    Raylib.DrawTextPro(font, line, center + offset, origin, item.Rotation, size, spacing, outlineColor);
-                }
-            }
-            Raylib.DrawTextPro(font, line, center, origin, item.Rotation, size, spacing, color);
+            if (outline) Raylib.DrawTextPro(face.Outline, line, center, origin, item.Rotation, size, spacing, outlineColor);
+            Raylib.DrawTextPro(face.Fill, line, center, origin, item.Rotation, size, spacing, color);
         }
     }
 

@@ -1,6 +1,5 @@
 using CounterRush.Engine;
 using Raylib_cs;
-using Image = Raylib_cs.Image;
 
 namespace CounterRush.Desktop.Rendering;
 
@@ -13,14 +12,16 @@ public sealed unsafe class FontSet : IDisposable
 {
     private static readonly int[] Ladder = [16, 22, 30, 40, 54, 72, 96, 128, 170, 220];
     private const int MeasureRung = 4;
-    private const int GlyphPadding = 4;
+
+    /// <summary>Outline width as a share of the font size.</summary>
+    public const float OutlineShare = 0.06f;
 
     private readonly object _gate = new();
     private readonly byte[]? _file;
     private readonly int[] _codepoints = Codepoints();
-    private readonly Font?[] _fonts = new Font?[Ladder.Length];
+    private readonly FontFace?[] _fonts = new FontFace?[Ladder.Length];
     private readonly Rasterized?[] _ahead = new Rasterized?[Ladder.Length];
-    private Font? _fallback;
+    private FontFace? _fallback;
 
     /// <param name="path">A TTF/OTF file, or null for raylib's own font.</param>
     public FontSet(string? path)
@@ -40,8 +41,8 @@ public sealed unsafe class FontSet : IDisposable
     /// <summary>Extra space between glyphs at a size (raylib's pixel font needs some; real faces none).</summary>
     public float Spacing(float size) => _file == null ? size / 10f : 0f;
 
-    /// <summary>The atlas for text shown <paramref name="pixelSize"/> window pixels tall (main thread).</summary>
-    public Font For(float pixelSize) => _file == null ? Fallback() : Load(RungFor(pixelSize));
+    /// <summary>The atlases for text shown <paramref name="pixelSize"/> window pixels tall (main thread).</summary>
+    public FontFace For(float pixelSize) => _file == null ? Fallback() : Load(RungFor(pixelSize));
 
     /// <summary>Rasterises the glyphs for a pixel size without touching the GPU (any thread).</summary>
     public void RasterizeAhead(float pixelSize)
@@ -59,7 +60,7 @@ public sealed unsafe class FontSet : IDisposable
     public float MeasureAtOne(string line)
     {
         if (line.Length == 0) return 0f;
-        var font = _file == null ? Fallback() : Load(MeasureRung);
+        var font = (_file == null ? Fallback() : Load(MeasureRung)).Fill;
         const float probe = 100f;
         return Raylib.MeasureTextEx(font, line, probe, Spacing(probe)).X / probe;
     }
@@ -74,7 +75,7 @@ public sealed unsafe class FontSet : IDisposable
         return Ladder.Length - 1;
     }
 
-    private Font Load(int rung)
+    private FontFace Load(int rung)
     {
         if (_fonts[rung] is { } loaded) return loaded;
         Rasterized? r;
@@ -90,47 +91,82 @@ public sealed unsafe class FontSet : IDisposable
             _fonts[rung] = fallback;
             return fallback;
         }
-        var texture = Raylib.LoadTextureFromImage(r.Atlas);
-        Raylib.UnloadImage(r.Atlas);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         var font = new Font
         {
-            BaseSize = Ladder[rung], GlyphCount = _codepoints.Length, GlyphPadding = GlyphPadding,
-            Texture = texture, Recs = r.Recs, Glyphs = r.Glyphs,
+            BaseSize = Ladder[rung], GlyphCount = _codepoints.Length, GlyphPadding = r.Padding,
+            Texture = Upload(r.Fill, r.Width, r.Height), Recs = r.Recs, Glyphs = r.Glyphs,
         };
-        _fonts[rung] = font;
-        return font;
+        var outline = font;
+        outline.Texture = Upload(r.Outline, r.Width, r.Height);
+        var face = new FontFace(font, outline);
+        _fonts[rung] = face;
+        return face;
     }
 
     private Rasterized? Rasterize(int rung)
     {
         var size = Ladder[rung];
+        var radius = MathF.Max(1.5f, size * OutlineShare);
+        // The outline grows into the space around each glyph, so that space must be wider than the outline.
+        var padding = (int)MathF.Ceiling(radius) + 2;
         fixed (byte* data = _file)
         fixed (int* codepoints = _codepoints)
         {
             var glyphs = Raylib.LoadFontData(data, _file!.Length, size, codepoints, _codepoints.Length, FontType.Default);
             if (glyphs == null) return null;
             Rectangle* recs = null;
-            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, _codepoints.Length, size, GlyphPadding, 0);
-            Raylib.ImageFormat(&atlas, PixelFormat.UncompressedR8G8B8A8);
-            Raylib.ImageAlphaPremultiply(&atlas);
-            return new Rasterized(glyphs, recs, atlas);
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, _codepoints.Length, size, padding, 0);
+            try
+            {
+                // The atlas is grey and alpha, two bytes a pixel; the glyphs' coverage is the alpha.
+                var coverage = new byte[atlas.Width * atlas.Height];
+                var source = (byte*)atlas.Data;
+                for (int i = 0; i < coverage.Length; i++) coverage[i] = source[i * 2 + 1];
+                var grown = GlyphOutline.Grow(coverage, atlas.Width, atlas.Height, radius);
+                return new Rasterized(glyphs, recs, padding, atlas.Width, atlas.Height, coverage, grown);
+            }
+            finally
+            {
+                Raylib.UnloadImage(atlas);
+            }
         }
     }
 
-    private Font Fallback()
+    // White glyphs, premultiplied: every channel is the coverage.
+    private static Texture2D Upload(byte[] coverage, int width, int height)
+    {
+        var rgba = new byte[coverage.Length * 4];
+        for (int i = 0; i < coverage.Length; i++)
+        {
+            var a = coverage[i];
+            rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = rgba[i * 4 + 3] = a;
+        }
+        uint id;
+        fixed (byte* pixels = rgba) id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    private FontFace Fallback()
     {
         if (_fallback is { } f) return f;
         var font = Raylib.GetFontDefault();
-        // raylib owns the default font; the copy only gets a premultiplied texture of its own.
+        // raylib owns the default font; the copies only get premultiplied textures of their own.
         var image = Raylib.LoadImageFromTexture(font.Texture);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageAlphaPremultiply(ref image);
-        font.Texture = Raylib.LoadTextureFromImage(image);
+        var coverage = new byte[image.Width * image.Height];
+        var source = (byte*)image.Data;
+        for (int i = 0; i < coverage.Length; i++) coverage[i] = source[i * 4 + 3];
+        var (w, h) = (image.Width, image.Height);
         Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        _fallback = font;
-        return font;
+        var fill = font;
+        fill.Texture = Upload(coverage, w, h);
+        var outline = font;
+        outline.Texture = Upload(GlyphOutline.Grow(coverage, w, h, 1f), w, h);
+        var face = new FontFace(fill, outline);
+        _fallback = face;
+        return face;
     }
 
     private static int[] Codepoints()
@@ -144,11 +180,14 @@ public sealed unsafe class FontSet : IDisposable
 
     public void Dispose()
     {
-        var fallbackTexture = _fallback?.Texture.Id ?? 0;
         for (int i = 0; i < _fonts.Length; i++)
         {
             // Rungs that fell back share the fallback font, which is released once below.
-            if (_fonts[i] is { } f && f.Texture.Id != fallbackTexture) Raylib.UnloadFont(f);
+            if (_fonts[i] is { } face && !ReferenceEquals(face, _fallback))
+            {
+                Raylib.UnloadTexture(face.Outline.Texture);
+                Raylib.UnloadFont(face.Fill);
+            }
             _fonts[i] = null;
         }
         lock (_gate)
@@ -156,20 +195,27 @@ public sealed unsafe class FontSet : IDisposable
             for (int i = 0; i < _ahead.Length; i++)
             {
                 if (_ahead[i] is not { } r) continue;
-                Raylib.UnloadImage(r.Atlas);
                 Raylib.UnloadFontData(r.Glyphs, _codepoints.Length);
                 Raylib.MemFree(r.Recs);
                 _ahead[i] = null;
             }
         }
-        if (_fallback is { } fallback) Raylib.UnloadTexture(fallback.Texture);
+        if (_fallback is { } fallback)
+        {
+            Raylib.UnloadTexture(fallback.Fill.Texture);
+            Raylib.UnloadTexture(fallback.Outline.Texture);
+        }
         _fallback = null;
     }
 
-    private sealed class Rasterized(GlyphInfo* glyphs, Rectangle* recs, Image atlas)
+    private sealed class Rasterized(GlyphInfo* glyphs, Rectangle* recs, int padding, int width, int height, byte[] fill, byte[] outline)
     {
         public GlyphInfo* Glyphs { get; } = glyphs;
         public Rectangle* Recs { get; } = recs;
-        public Image Atlas { get; } = atlas;
+        public int Padding { get; } = padding;
+        public int Width { get; } = width;
+        public int Height { get; } = height;
+        public byte[] Fill { get; } = fill;
+        public byte[] Outline { get; } = outline;
     }
 }

@@ -63,12 +63,13 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Runs frames until the window closes, the game quits or <paramref name="frames"/> ran.</summary>
-    public void Run(int? frames, string? screenshot)
+    public void Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null)
     {
         var renderer = _renderer ?? throw new InvalidOperationException("PrepareFirstFrame comes before Run.");
         var fps = GameTime.TargetFrameRate;
         Raylib.SetTargetFPS(fps);
         var input = new RaylibInput();
+        if (taps != null) input.Script(taps);
         var loop = new GameLoop(new SystemClock(), input);
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;

@@ -21,9 +21,9 @@ public static class DrawList
                 case SpriteRenderer sr when sr.Sprite != null:
                     items.Add(Place(sr, sr.Sprite, ppu, sr.Color, sr.FlipX, FillMethod.None, 1f, true));
                     break;
-                case MeshRenderer mr when mr.Shape != null:
+                case MeshRenderer mr when mr.DrawnShape != null:
                     var cut = Math.Clamp(mr.Cutoff, 0f, 1f);
-                    if (cut < 1f) items.Add(Place(mr, mr.Shape, ppu, mr.Tint, false, FillMethod.Horizontal, 1f - cut, !mr.CutFromLeft));
+                    if (cut < 1f) items.Add(Place(mr, mr.DrawnShape, ppu, mr.Tint, false, FillMethod.Horizontal, 1f - cut, !mr.CutFromLeft));
                     break;
                 case TextMesh tm when tm.Text.Length > 0:
                     items.Add(new DrawItem

@@ -10,6 +10,9 @@ public sealed class Material : IDeepCopy
 
     public string Name { get; }
 
+    /// <summary>The picture a mesh using this material shows (null: the mesh's own shape).</summary>
+    public Sprite? MainTexture { get; set; }
+
     /// <summary>The main colour ("_Color").</summary>
     public Color Color
     {
@@ -26,7 +29,7 @@ public sealed class Material : IDeepCopy
 
     public object DeepCopy()
     {
-        var m = new Material(Name);
+        var m = new Material(Name) { MainTexture = MainTexture };
         foreach (var p in _floats) m._floats[p.Key] = p.Value;
         foreach (var p in _colors) m._colors[p.Key] = p.Value;
         return m;

@@ -10,6 +10,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The cut runs right-to-left (false) or left-to-right (true).</summary>
     public bool CutFromLeft;
 
+    /// <summary>What is drawn: the material's picture when it has one, else <see cref="Shape"/>.</summary>
+    public Sprite? DrawnShape => Material.MainTexture ?? Shape;
+
     public override Color Tint
     {
         get => Material.HasColor("_Color") ? Material.Color : Color;

@@ -20,7 +20,11 @@ public static class GameAudio
     }
 
     /// <summary>Starts making the clips now (effects at once, music in the background) so the first scene is not kept waiting.</summary>
-    public static void WarmUp() => _ = Library;
+    public static void WarmUp()
+    {
+        // Synthesis works in large scratch buffers; hand that memory back once the music is done.
+        _ = Library.Ready.ContinueWith(static _ => GC.Collect(2, GCCollectionMode.Aggressive, true, true), TaskScheduler.Default);
+    }
 
     /// <summary>A clip by name, or null (and a log line) when there is none.</summary>
     public static AudioClip? Clip(string name)

@@ -2,7 +2,7 @@ using CounterRush.Engine;
 
 namespace CounterRush.Game.Presentation;
 
-/// <summary>A map level button's face: a padlock while locked, its number once open, a star once won.</summary>
+/// <summary>A map level button's face: a padlock while locked, its number once open, a star once won; the one to play next stands out.</summary>
 public sealed class LevelButtonLook : Component
 {
     public int level;
@@ -10,9 +10,7 @@ public sealed class LevelButtonLook : Component
     public string unlockKey = "";
     public GameObject? numberLabel, lockIcon, star;
     public Image? face;
-    public Color openColour = Color.Hex("#F29A2E");
-    public Color wonColour = Color.Hex("#5DBB3F");
-    public Color lockedColour = Color.Hex("#A99C8E");
+    public Sprite? lockedSprite, openSprite, currentSprite;
 
     protected override void Start()
     {
@@ -22,6 +20,6 @@ public sealed class LevelButtonLook : Component
         numberLabel?.SetActive(open);
         lockIcon?.SetActive(!open);
         star?.SetActive(won);
-        if (face != null) face.Color = !open ? lockedColour : won ? wonColour : openColour;
+        if (face != null) face.Sprite = !open ? lockedSprite : won ? openSprite : currentSprite ?? openSprite;
     }
 }

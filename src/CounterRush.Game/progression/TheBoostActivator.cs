@@ -26,7 +26,7 @@ public sealed partial class TheBoostActivator
         SetCount(lightning, lights);
         SetCount(rockRoll, music);
         SetCount(rapidCook, quick);
-        if (lollipop != null) lollipop.Value = Prefs.GetInt(Keys.TotalLolipop).ToString();
+        SetCount(lollipop, Prefs.GetInt(Keys.TotalLolipop));
         if (totalGems != null) totalGems.Value = Prefs.GetInt(Keys.TotalGems).ToString();
         if (lights <= 0) Disable_LightningObjectGetBtn();
         if (music <= 0) Disable_RockROllObj_GetBtn();

@@ -18,6 +18,8 @@ public partial class TheLevelManager : Component
     public GameObject? levelMenuPanel;
     public GameObject? donutShopUnlocked, pizzaShopUnlocked;
     public Text? levelNumberText;
+    /// <summary>The level's limit under its target: its seconds or its customers.</summary>
+    public Text? limitText;
     public List<GameObject> mainGoalIcon = new();
     public Text? mainGoalText;
     public List<GameObject> subGoalIcon = new();

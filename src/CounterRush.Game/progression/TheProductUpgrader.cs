@@ -59,6 +59,7 @@ public sealed partial class TheProductUpgrader : Component
         {
             Picture?.SetActive(false);
             lockedProduct?.GameObject.SetActive(true);
+            if (PriceTag?.GetComponent<Image>() is { } lockedTag && lockedPriceTag != null) lockedTag.Sprite = lockedPriceTag;
             Prefs.SetInt(LevelKey, 0);
             Prefs.SetString(LockedKey, Flags.Yes);
         }

@@ -60,8 +60,8 @@ public sealed partial class TheUpgradeManager : Component
     public void UpgradeConfirm_Yes()
     {
         var card = TheProductUpgrader.currentProductClicked?.GetComponent<TheProductUpgrader>();
-        if (card == null) return;
-        // The pop-up offers this button only with enough coins; a late second press must not pay twice.
+        // The button belongs to the pop-up: once the pop-up has closed, a late second press must not pay again.
+        if (card == null || confirmPanel is { ActiveSelf: false }) return;
         var level = card.Level;
         if (level is not (1 or 2) || Prefs.GetFloat(Keys.TotalCoins) < Prefs.GetInt(Keys.CardPrice(card.Name))) return;
 

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Progression;
 using CounterRush.Game.Tutorials;
 using static CounterRush.Game.Scenes.MetaUi;
@@ -11,12 +12,12 @@ public static class BoostShopScene
     /// <summary>Gems one boost of any kind costs.</summary>
     public const int GemPrice = 4;
 
-    public static readonly (string Buy, string Title, string Line, Color Colour)[] Offers =
+    public static readonly (string Buy, string Title, string Line, BoostKind Kind)[] Offers =
     [
-        ("BuyLolipop", "Lollipop", "Refills the patience of everyone seated", Color.Hex("#F2557A")),
-        ("BuyHastyCook", "Quick Cook", "Stoves, fryers and ovens finish at once", Warm),
-        ("BuyStereoMusic", "Music", "Customers wait 10 s longer", Accent),
-        ("BuyRocknRollLights", "Lights", "Customers tip on every dish", Color.Hex("#B06AD8")),
+        ("BuyLolipop", "Lollipop", "Refills the patience of everyone seated", BoostKind.Lollipop),
+        ("BuyHastyCook", "Quick Cook", "Stoves, fryers and ovens finish at once", BoostKind.RapidCook),
+        ("BuyStereoMusic", "Music", "Customers wait 10 s longer", BoostKind.Stereo),
+        ("BuyRocknRollLights", "Lights", "Customers tip on every dish", BoostKind.RockLight),
     ];
 
     public static readonly (string Title, string Text)[] Pages =
@@ -37,19 +38,19 @@ public static class BoostShopScene
 
         var canvas = Canvas("BoostCanvas");
         Backdrop(canvas, "Background", null, Color.Hex("#F6C36B"));
-        Shape(canvas, "Glow", new Vector2(1700, 900), new Vector2(0, -20), Color.Hex("#FBD88A"), 300);
+        UiFactory.Image(canvas, "Glow", SplashArt.Sunburst, new Vector2(1900, 1900), new Vector2(0, 0)).RaycastTarget = false;
         var title = Label(canvas, "Title", "Boost Shop", 96, new Vector2(900, 120), new Vector2(0, 450), Color.White);
         title.Outline = Outline;
         Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 460), Warm, m.BackButton);
-        m.totalGems = Counter(canvas, "Gems", new Vector2(760, 460), Gem, "G");
+        m.totalGems = Counter(canvas, "Gems", new Vector2(760, 460), IconArt.Gem);
 
         Action[] buy = [m.BuyLolipop, m.BuyHastyCook, m.BuyStereoMusic, m.BuyRocknRollLights];
         var counts = new Text[4];
         for (int i = 0; i < Offers.Length; i++)
         {
-            var (name, offerTitle, line, colour) = Offers[i];
+            var (name, offerTitle, line, kind) = Offers[i];
             var card = Card(canvas, name + "Card", new Vector2(420, 640), new Vector2(-690 + i * 460, -20));
-            Shape(card, "Icon", new Vector2(180, 180), new Vector2(0, 170), colour, 90);
+            UiFactory.Image(card, "Icon", IconArt.Boost(kind), new Vector2(190, 190), new Vector2(0, 170)).RaycastTarget = false;
             Label(card, "Title", offerTitle, 56, new Vector2(380, 70), new Vector2(0, 40), Outline);
             Label(card, "Line", line, 34, new Vector2(370, 90), new Vector2(0, -40), WoodDark);
             var owned = Shape(card, "Owned", new Vector2(300, 60), new Vector2(0, -120), WoodDark, 30);

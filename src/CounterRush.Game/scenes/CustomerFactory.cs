@@ -11,7 +11,8 @@ namespace CounterRush.Game.Scenes;
 /// </summary>
 public static class CustomerFactory
 {
-    public const string BodyLayer = "Customers";
+    // Behind the counter, which is drawn on the kitchen's layer under the kitchen's own pieces.
+    public const string BodyLayer = "Default";
     public const int BubbleOrder = 20;
 
     /// <summary>What differs between the shops' customers.</summary>

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
@@ -35,19 +36,25 @@ public static class MainMenuScene
         menu.subject = AppSettings.Get("ShareSubject", MainMenu.DefaultSubject);
         menu.body = AppSettings.Get("ShareText", MainMenu.StoreAddress);
 
-        var title = Label(canvas, "Title", "Counter Rush", 170, new Vector2(1400, 220), new Vector2(0, 300), Color.Hex("#FFF4E0"));
+        UiFactory.Image(canvas, "TitlePlate", MenuArt.TitlePlate, new Vector2(1100, 367), new Vector2(0, 290)).RaycastTarget = false;
+        var title = Label(canvas, "Title", "Counter Rush", 150, new Vector2(1000, 200), new Vector2(0, 310), Color.Hex("#FFF4E0"));
         title.Outline = Outline;
-        var tagline = Label(canvas, "Tagline", Taglines[0], 52, new Vector2(1300, 80), new Vector2(0, 165), Outline);
+        var tagline = Label(canvas, "Tagline", Taglines[0], 50, new Vector2(1300, 80), new Vector2(0, 120), Color.White);
+        tagline.Outline = Outline;
         tagline.GameObject.AddComponent<TitleText>().titleTextStrings = Taglines;
 
         Button(canvas, "PlayButton", "PLAY", new Vector2(520, 180), new Vector2(0, -20), Accent, () => ShowLoading(menu), menu.PlayButton);
 
-        var row = new[] { ("SettingButton", "Settings", (Action)menu.SettingButton), ("RateUsButton", "Rate", menu.RateUsButton),
-            ("ShareButton", "Share", menu.shareText), ("MoreGamesButton", "More", menu.MoreGamesButton), ("ExitButton", "Exit", menu.GameExitButton) };
+        var row = new[] { ("SettingButton", "Settings", Glyph.Settings, (Action)menu.SettingButton), ("RateUsButton", "Rate Us", Glyph.Rate, menu.RateUsButton),
+            ("ShareButton", "Share", Glyph.Share, menu.shareText), ("MoreGamesButton", "More Games", Glyph.Plus, menu.MoreGamesButton),
+            ("ExitButton", "Exit", Glyph.Exit, menu.GameExitButton) };
         for (int i = 0; i < row.Length; i++)
         {
-            var (name, caption, op) = row[i];
-            RoundButton(canvas, name, caption, 150, new Vector2(-440 + i * 220, -300), name == "ExitButton" ? Danger : Warm, op);
+            var (name, caption, glyph, op) = row[i];
+            var at = new Vector2(-440 + i * 220, -290);
+            RoundButton(canvas, name, glyph, 150, at, op);
+            var under = Label(canvas, name + "Caption", caption, 36, new Vector2(210, 50), at + new Vector2(0, -105), Color.White);
+            under.Outline = Outline;
         }
         menu.shareStatus = Label(canvas, "ShareStatus", "", 38, new Vector2(1200, 60), new Vector2(0, -420), Outline);
 
@@ -75,23 +82,17 @@ public static class MainMenuScene
 
     private static void MenuBackdrop(GameObject canvas)
     {
-        Backdrop(canvas, "Background", null, Color.Hex("#F6C36B"));
-        Shape(canvas, "Sun", new Vector2(1500, 1100), new Vector2(0, 120), Color.Hex("#FBD88A"), 550);
-        Shape(canvas, "SunCore", new Vector2(1000, 760), new Vector2(0, 160), Color.Hex("#FCE3A8"), 380);
-        Shape(canvas, "Counter", new Vector2(1920, 220), new Vector2(0, -430), Wood, 0);
-        Shape(canvas, "CounterEdge", new Vector2(1920, 26), new Vector2(0, -318), WoodDark, 0);
-        for (int i = 0; i < 8; i++)
-            Shape(canvas, "Awning" + i, new Vector2(240, 90), new Vector2(-840 + i * 240, 495), i % 2 == 0 ? Danger : CreamLight, 0);
+        Backdrop(canvas, "Background", MenuArt.MainMenuBackground, Color.White);
     }
 
     private static GameObject FreeCoins(GameObject canvas, MainMenu menu)
     {
-        var offer = Card(canvas, "FreeCoins", new Vector2(330, 330), new Vector2(720, 20));
-        Shape(offer, "Coin", new Vector2(130, 130), new Vector2(0, 70), Gold, 65);
-        Label(offer, "CoinMark", "+100", 44, new Vector2(120, 60), new Vector2(0, 70), Outline);
+        var offer = Card(canvas, "FreeCoins", new Vector2(330, 340), new Vector2(720, 20));
+        UiFactory.Image(offer, "Coin", IconArt.Coin, new Vector2(120, 120), new Vector2(-50, 75)).RaycastTarget = false;
+        Label(offer, "CoinMark", "+100", 50, new Vector2(140, 60), new Vector2(70, 75), Outline);
         Label(offer, "Caption", "FREE COINS", 40, new Vector2(280, 50), new Vector2(0, -20), Outline);
         Button(offer, "FreeCoinVideoAd", "Watch", new Vector2(230, 90), new Vector2(0, -100), Confirm, menu.FreeCoinVideoAd);
-        RoundButton(offer, "FreeCoinHide", "x", 70, new Vector2(150, 150), Danger, menu.FreeCoinHide);
+        RoundButton(offer, "FreeCoinHide", Glyph.Close, 76, new Vector2(150, 150), menu.FreeCoinHide);
         offer.AddComponent<GUISettingAnim>();
         var idle = new AnimationClip("RemoveAd_Dancing", 1.6f, loop: true)
             .Rotate("", (0f, 0f), (0.4f, 4f), (1.2f, -4f), (1.6f, 0f)).Scale("", (0f, 1f), (0.8f, 1.05f), (1.6f, 1f));
@@ -101,7 +102,7 @@ public static class MainMenuScene
             .State("RemoveAd_Dancing", idle);
         offer.AddComponent<Animator>().Controller = controller;
         // Brings the offer back after it was sent away.
-        RoundButton(canvas, "FreeCoinShow", "+", 100, new Vector2(880, 330), Gold, menu.FreeCoinShow);
+        RoundButton(canvas, "FreeCoinShow", Glyph.Plus, 110, new Vector2(860, 320), menu.FreeCoinShow);
         return offer;
     }
 

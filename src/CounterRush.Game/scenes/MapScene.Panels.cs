@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
@@ -29,16 +30,18 @@ public static partial class MapScene
         Label(card, "GoalCaption", "Goal", 48, new Vector2(300, 60), new Vector2(-200, 120), WoodDark);
         foreach (var (name, caption, colour) in MainGoals)
         {
-            var icon = Shape(card, name, new Vector2(130, 130), new Vector2(-200, 20), colour, 65);
+            var icon = UiFactory.Image(card, name, IconArt.MainGoal(m.mainGoalIcon.Count + 1), new Vector2(130, 130), new Vector2(-200, 20));
+            icon.RaycastTarget = false;
             Label(icon.GameObject, "Caption", caption, 40, new Vector2(200, 50), new Vector2(0, -95), Outline);
             m.mainGoalIcon.Add(icon.GameObject);
         }
-        m.mainGoalText = Label(card, "MainGoalText", "0", 96, new Vector2(360, 130), new Vector2(150, 20), Outline);
+        m.mainGoalText = Label(card, "MainGoalText", "0", 96, new Vector2(360, 120), new Vector2(150, 30), Outline);
+        m.limitText = Label(card, "LimitText", "", 38, new Vector2(400, 50), new Vector2(150, -55), WoodDark);
 
         foreach (var (name, caption) in SubGoals)
         {
             var line = Shape(card, name, new Vector2(840, 110), new Vector2(0, -150), Danger.WithAlpha(0.18f), 30);
-            Shape(line.GameObject, "Icon", new Vector2(80, 80), new Vector2(-370, 0), Danger, 40);
+            UiFactory.Image(line.GameObject, "Icon", IconArt.SubGoal(m.subGoalIcon.Count + 1), new Vector2(90, 90), new Vector2(-370, 0)).RaycastTarget = false;
             Label(line.GameObject, "Text", caption, 40, new Vector2(700, 90), new Vector2(40, 0), Outline);
             m.subGoalIcon.Add(line.GameObject);
         }
@@ -61,7 +64,7 @@ public static partial class MapScene
 
     private static GameObject BoostMenu(GameObject canvas)
     {
-        var panel = Panel(canvas, "BoostMenu", new Vector2(1500, 680), "Boosts for the next level");
+        var panel = Panel(canvas, "BoostMenu", new Vector2(1500, 680), "Boosts");
         var card = panel.Transform.GetChild(0).GameObject;
         BoostRowsFactory.Build(card);
         Button(card, "CloseBoostMenu", "Done", new Vector2(260, 110), new Vector2(0, -275), Accent, () => panel.SetActive(false));
@@ -86,7 +89,7 @@ public static partial class MapScene
     {
         var panel = Panel(canvas, "BonusGemPanel", new Vector2(820, 520), "Bonus Gem!");
         var card = panel.Transform.GetChild(0).GameObject;
-        Shape(card, "Gem", new Vector2(140, 140), new Vector2(0, 70), Gem, 40);
+        UiFactory.Image(card, "Gem", IconArt.Gem, new Vector2(150, 150), new Vector2(0, 70)).RaycastTarget = false;
         Label(card, "Text", "Every fourth level brings you a free gem.", 46, new Vector2(700, 110), new Vector2(0, -60), Outline);
         Button(card, "BonusGemOK", "OK", new Vector2(260, 110), new Vector2(0, -170), Confirm, m.BonusGemOK);
         panel.SetActive(false);
@@ -152,11 +155,10 @@ public static partial class MapScene
     /// <summary>A pointing hand (a finger and a palm) that bobs towards what it points at.</summary>
     internal static GameObject Hand(GameObject parent, string name, Vector2 pos, float tilt)
     {
-        var hand = UiFactory.Node(parent, name, new Vector2(120, 160), pos);
+        var image = UiFactory.Image(parent, name, MenuArt.PointerHand, new Vector2(150, 183), pos);
+        image.RaycastTarget = false;
+        var hand = image.GameObject;
         hand.Transform.LocalRotation = tilt;
-        Shape(hand, "Palm", new Vector2(100, 100), new Vector2(0, -30), Color.Hex("#FFD08A"), 40);
-        Shape(hand, "Finger", new Vector2(38, 100), new Vector2(-10, 50), Color.Hex("#FFD08A"), 19);
-        Shape(hand, "Cuff", new Vector2(110, 36), new Vector2(0, -90), Accent, 12);
         var bob = new Animation { PlayOnEnable = "Bob", Unscaled = true };
         bob.Add(new AnimationClip("Bob", 0.8f, loop: true).Move("", (0f, pos.X, pos.Y), (0.4f, pos.X, pos.Y + 26f), (0.8f, pos.X, pos.Y)));
         hand.AddComponent(bob);

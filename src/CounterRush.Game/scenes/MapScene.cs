@@ -1,5 +1,6 @@
 using System.Reflection;
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
@@ -47,13 +48,13 @@ public static partial class MapScene
         holder.SetActive(true);
     }
 
-    internal readonly record struct MapTheme(string Title, Color Sky, Color Ground, Color Road, Color Accent);
+    internal readonly record struct MapLook(string Title, Color Sky, Color Ground, Color Road, Color Accent, MapTheme Art);
 
-    internal static MapTheme Theme(ShopKind shop) => shop switch
+    internal static MapLook Theme(ShopKind shop) => shop switch
     {
-        ShopKind.Donut => new("Donut Delight", Color.Hex("#F9D3E0"), Color.Hex("#F7B2C8"), Color.Hex("#FFF1D6"), Color.Hex("#F27CA5")),
-        ShopKind.Pizza => new("Pizza Shop", Color.Hex("#FFE0B0"), Color.Hex("#A9C46A"), Color.Hex("#F3D9A4"), Color.Hex("#C8321E")),
-        _ => new("Burger Shop", Color.Hex("#9ED8F0"), Color.Hex("#8CC152"), Color.Hex("#F3D9A4"), Color.Hex("#E8A23A")),
+        ShopKind.Donut => new("Donut Delight", Color.Hex("#F6C6E0"), Color.Hex("#BFEBD5"), Color.Hex("#FFF1D6"), Color.Hex("#F27CA5"), MapTheme.Donut),
+        ShopKind.Pizza => new("Pizza Shop", Color.Hex("#F9D9A0"), Color.Hex("#B7C96A"), Color.Hex("#F3D9A4"), Color.Hex("#C8321E"), MapTheme.Pizza),
+        _ => new("Burger Shop", Color.Hex("#9ED8F0"), Color.Hex("#A8D86A"), Color.Hex("#F3D9A4"), Color.Hex("#E8A23A"), MapTheme.Burger),
     };
 
     /// <summary>The level's entry operation as the map's button calls it (Level001, DLevel001, PLevel001, ...).</summary>
@@ -65,7 +66,7 @@ public static partial class MapScene
         return (Action)Delegate.CreateDelegate(typeof(Action), method);
     }
 
-    private static ScrollView Road(GameObject canvas, ShopKind shop, MapTheme theme, TheLevelManager m)
+    private static ScrollView Road(GameObject canvas, ShopKind shop, MapLook theme, TheLevelManager m)
     {
         var width = MapLayout.ContentWidth(shop);
         var view = UiFactory.Node(canvas, "MapScroll", new Vector2(1920, 1080), Vector2.Zero);
@@ -77,18 +78,21 @@ public static partial class MapScene
         var drag = view.AddComponent<Image>();
         drag.Color = Color.Clear;
 
-        Shape(content, "Ground", new Vector2(width + 200, 700), new Vector2(width / 2f, -200), theme.Ground, 120);
-        Shape(content, "Shopfront", new Vector2(520, 420), new Vector2(330, 20), theme.Accent, 50);
-        Shape(content, "ShopAwning", new Vector2(580, 110), new Vector2(330, 220), theme.Accent.Shade(0.7f), 40);
-        Shape(content, "ShopDoor", new Vector2(140, 220), new Vector2(330, -80), Wood, 24);
-        Label(content, "ShopSign", theme.Title, 54, new Vector2(500, 80), new Vector2(330, 120), Color.White).Outline = Outline;
+        Shape(content, "Ground", new Vector2(width + 200, 820), new Vector2(width / 2f, -170), theme.Ground, 160);
+        for (int i = 0; i * 900 < width; i++)
+            Shape(content, "Hill" + i, new Vector2(700, 260), new Vector2(450 + i * 900, 260), theme.Ground.Shade(0.92f), 130);
+        UiFactory.Image(content, "Shopfront", MenuArt.StageCard(theme.Art), new Vector2(430, 583), new Vector2(360, 20)).RaycastTarget = false;
+        Label(content, "ShopSign", theme.Title, 50, new Vector2(420, 70), new Vector2(360, -200), Color.White).Outline = Outline;
 
         var count = shop.LastLevel();
         for (int n = 1; n < count; n++)
         {
             Vector2 a = MapLayout.Position(shop, n), b = MapLayout.Position(shop, n + 1);
-            for (int d = 1; d <= 3; d++)
-                Shape(content, $"Path{n}_{d}", new Vector2(22, 22), a + (b - a) * (d / 4f), theme.Road.Shade(0.85f), 11);
+            var along = b - a;
+            var road = Shape(content, $"Road{n}", new Vector2(along.Length + 60, 66), (a + b) * 0.5f, theme.Road, 33);
+            road.Transform.LocalRotation = MathF.Atan2(along.Y, along.X) * 180f / MathF.PI;
+            var dash = Shape(road.GameObject, "Dash", new Vector2(MathF.Max(10, along.Length - 90), 10), Vector2.Zero, Color.White.WithAlpha(0.7f), 5);
+            dash.Transform.LocalRotation = 0f;
         }
         for (int n = 1; n <= count; n++) m.levelButtons.Add(LevelButton(content, shop, n));
         return scroll;
@@ -102,32 +106,38 @@ public static partial class MapScene
         pulse.Add(new AnimationClip("Pulse", 0.9f, loop: true).Scale("", (0f, 1f), (0.45f, 1.16f), (0.9f, 1f)));
         slot.AddComponent(pulse);
 
-        var button = Button(slot, $"Level{level}", level.ToString(), new Vector2(130, 130), Vector2.Zero, Warm, EntryOperation(shop, level));
-        foreach (var img in button.GameObject.GetComponentsInChildren<Image>(true)) img.CornerRadius = 65;
+        var face = UiFactory.Image(slot, $"Level{level}", MapArt.LevelButton(LevelButtonState.Unlocked), new Vector2(140, 140), Vector2.Zero);
+        var button = face.GameObject.AddComponent<Button>();
+        button.Bind(EntryOperation(shop, level));
         button.Interactable = level == 1;
-        var label = button.GameObject.Transform.Find("Text")!.GameObject;
-        var lockIcon = Shape(button.GameObject, "Lock", new Vector2(54, 44), new Vector2(0, -6), Outline, 10).GameObject;
-        Shape(lockIcon, "Shackle", new Vector2(36, 40), new Vector2(0, 28), Outline, 18);
-        Shape(lockIcon, "Keyhole", new Vector2(12, 16), new Vector2(0, 0), Disabled, 6);
-        var star = Shape(button.GameObject, "Star", new Vector2(44, 44), new Vector2(48, 48), Gold, 22).GameObject;
+        var number = Label(face.GameObject, "Text", level.ToString(), 54, new Vector2(110, 70), new Vector2(0, 6), Color.White);
+        number.Outline = Outline;
+        var label = number.GameObject;
+        var lockIcon = UiFactory.Image(face.GameObject, "Lock", IconArt.Lock, new Vector2(70, 70), new Vector2(0, 4)).GameObject;
+        lockIcon.GetComponent<Image>()!.RaycastTarget = false;
+        var star = UiFactory.Image(face.GameObject, "Star", IconArt.Star, new Vector2(54, 54), new Vector2(50, 50)).GameObject;
+        star.GetComponent<Image>()!.RaycastTarget = false;
         var look = button.GameObject.AddComponent<LevelButtonLook>();
         look.level = level;
         look.unlockKey = shop.UnlockKey();
         look.numberLabel = label;
         look.lockIcon = lockIcon;
         look.star = star;
-        look.face = button.GameObject.Transform.Find("Face")!.GameObject.GetComponent<Image>();
+        look.face = face;
+        look.lockedSprite = MapArt.LevelButton(LevelButtonState.Locked);
+        look.openSprite = MapArt.LevelButton(LevelButtonState.Unlocked);
+        look.currentSprite = MapArt.LevelButton(LevelButtonState.Current);
         return button;
     }
 
-    private static void TopBar(GameObject canvas, ShopKind shop, MapTheme theme, TheLevelManager m)
+    private static void TopBar(GameObject canvas, ShopKind shop, MapLook theme, TheLevelManager m)
     {
         Shape(canvas, "TopBar", new Vector2(1920, 150), new Vector2(0, 470), WoodDark.WithAlpha(0.85f), 0);
         Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 470), Warm, m.ShowLoadingPanel, m.BackButton);
         var title = Label(canvas, "MapTitle", theme.Title, 64, new Vector2(600, 100), new Vector2(-330, 470), Color.White);
         title.Outline = Outline;
-        m.totalCoins = Counter(canvas, "Coins", new Vector2(380, 470), Gold, "C");
-        m.totalGems = Counter(canvas, "Gems", new Vector2(740, 470), Gem, "G");
+        m.totalCoins = Counter(canvas, "Coins", new Vector2(380, 470), IconArt.Coin);
+        m.totalGems = Counter(canvas, "Gems", new Vector2(740, 470), IconArt.Gem);
     }
 
     private static (GameObject upgrade, GameObject boostStrip, GameObject boostShop) BottomBar(GameObject canvas, ShopKind shop, TheLevelManager m)

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 
 namespace CounterRush.Game.Scenes;
 
@@ -48,78 +49,92 @@ internal static class MetaUi
         return img;
     }
 
+    /// <summary>The painted button style that goes with one of the screens' colours.</summary>
+    public static ButtonStyle StyleOf(Color face)
+    {
+        if (face == Accent) return ButtonStyle.Primary;
+        if (face == Confirm) return ButtonStyle.Confirm;
+        if (face == Danger) return ButtonStyle.Danger;
+        if (face == Disabled) return ButtonStyle.Disabled;
+        return ButtonStyle.Secondary;
+    }
+
     /// <summary>
-    /// A button: a dark edge with a raised face, a soft highlight and a caption child named "Text"; it sinks while
+    /// A painted button with a caption child named "Text"; it sinks while pressed and greys while it cannot be
     /// pressed. The operations run in order on a click.
     /// </summary>
     public static Button Button(GameObject parent, string name, string caption, Vector2 size, Vector2 pos, Color face, params Action[] ops)
     {
-        var radius = MathF.Min(size.X, size.Y) * 0.32f;
-        var edge = UiFactory.Image(parent, name, null, size, pos, face.Shade(0.62f));
-        edge.CornerRadius = radius;
-        var faceImg = Shape(edge.GameObject, "Face", new Vector2(size.X - 8, size.Y - 14), new Vector2(0, 4), face, radius * 0.9f);
-        faceImg.RaycastTarget = true;
-        Shape(edge.GameObject, "Shine", new Vector2(size.X - 30, (size.Y - 14) * 0.34f), new Vector2(0, size.Y * 0.22f), Color.White.WithAlpha(0.22f), radius * 0.5f);
-        var text = Label(edge.GameObject, "Text", caption, MathF.Min(54, size.Y * 0.42f), new Vector2(size.X - 36, size.Y * 0.8f), new Vector2(0, 4), Color.White);
-        text.Outline = face.Shade(0.5f);
-        var button = edge.GameObject.AddComponent<Button>();
+        var image = UiFactory.Image(parent, name, UiArt.Button(StyleOf(face), size.X, size.Y), size, pos);
+        image.PreserveAspect = false;
+        var text = Label(image.GameObject, "Text", caption, MathF.Min(56, size.Y * 0.44f), new Vector2(size.X - 40, size.Y * 0.72f), new Vector2(0, 5), Color.White);
+        text.Outline = Outline.WithAlpha(0.7f);
+        var button = image.GameObject.AddComponent<Button>();
         button.PressedScale = 0.92f;
         foreach (var op in ops) button.Bind(op);
-        edge.GameObject.AddComponent<Presentation.DisabledLook>();
+        image.GameObject.AddComponent<Presentation.DisabledLook>();
         return button;
     }
 
-    /// <summary>A round button with a short caption (an icon word until its picture is drawn).</summary>
-    public static Button RoundButton(GameObject parent, string name, string caption, float diameter, Vector2 pos, Color face, params Action[] ops)
+    /// <summary>A round painted button showing a glyph.</summary>
+    public static Button RoundButton(GameObject parent, string name, Glyph glyph, float diameter, Vector2 pos, params Action[] ops)
     {
-        var b = Button(parent, name, caption, new Vector2(diameter, diameter), pos, face, ops);
-        foreach (var img in b.GameObject.GetComponentsInChildren<Image>(true)) img.CornerRadius = diameter / 2f;
-        return b;
+        var image = UiFactory.Image(parent, name, UiArt.RoundButton(glyph, UiArt.DefaultStyle(glyph), diameter), new Vector2(diameter, diameter), pos);
+        var button = image.GameObject.AddComponent<Button>();
+        foreach (var op in ops) button.Bind(op);
+        image.GameObject.AddComponent<Presentation.DisabledLook>();
+        return button;
     }
 
-    /// <summary>A counter pill: a round icon and a number. Returns the number's label.</summary>
-    public static Text Counter(GameObject parent, string name, Vector2 pos, Color iconColor, string iconLetter, Sprite? icon = null)
+    /// <summary>A counter pill: an icon and a number. Returns the number's label.</summary>
+    public static Text Counter(GameObject parent, string name, Vector2 pos, Sprite icon)
     {
-        var pill = Shape(parent, name, new Vector2(300, 90), pos, WoodDark.WithAlpha(0.92f), 45);
-        Shape(pill.GameObject, "Inner", new Vector2(288, 78), Vector2.Zero, Outline.WithAlpha(0.35f), 39);
-        var disc = Shape(pill.GameObject, "Icon", new Vector2(96, 96), new Vector2(-120, 0), iconColor, 48, icon);
-        if (icon == null) Label(disc.GameObject, "Letter", iconLetter, 48, new Vector2(80, 80), Vector2.Zero, Color.White).Outline = iconColor.Shade(0.5f);
-        var value = Label(pill.GameObject, "Value", "0", 50, new Vector2(190, 70), new Vector2(25, 0), Color.White);
+        var pill = UiFactory.Image(parent, name, UiArt.CounterPill, new Vector2(300, 96), pos);
+        pill.RaycastTarget = false;
+        UiFactory.Image(pill.GameObject, "Icon", icon, new Vector2(104, 104), new Vector2(-128, 2)).RaycastTarget = false;
+        var value = Label(pill.GameObject, "Value", "0", 52, new Vector2(190, 72), new Vector2(22, 2), Color.White);
         value.Outline = Outline;
         return value;
     }
 
     /// <summary>
-    /// A modal panel: a dim layer that catches every touch, with an animated card as its first child. Returns the
-    /// panel root; the card is its child 0 and carries a title label.
+    /// A modal panel: a dim layer that catches every touch, with the painted card as its first child. Returns the
+    /// panel root; the card (child 0) carries the title ribbon.
     /// </summary>
     public static GameObject Panel(GameObject parent, string name, Vector2 size, string title, Vector2? pos = null, bool dim = true)
     {
-        var root = UiFactory.Image(parent, name, null, new Vector2(1920, 1080), Vector2.Zero, dim ? Dim : Color.Clear);
+        var root = UiFactory.Image(parent, name, dim ? UiArt.Dim : null, new Vector2(1920, 1080), Vector2.Zero, dim ? Color.White : Color.Clear);
         root.PreserveAspect = false;
-        var card = Card(root.GameObject, "Card", size, pos ?? Vector2.Zero);
+        var card = Card(root.GameObject, "Card", size, pos ?? new Vector2(0, -20));
         if (title.Length > 0) Ribbon(card, title, size);
         return root.GameObject;
     }
 
-    /// <summary>A wooden frame with a cream inside; touches on it stop there.</summary>
+    /// <summary>The painted wooden card; touches on it stop there.</summary>
     public static GameObject Card(GameObject parent, string name, Vector2 size, Vector2 pos)
     {
-        var frame = UiFactory.Image(parent, name, null, size, pos, Wood);
-        frame.CornerRadius = 40;
-        Shape(frame.GameObject, "Edge", size - new Vector2(10, 10), new Vector2(0, -3), WoodDark, 36);
-        Shape(frame.GameObject, "Inside", size - new Vector2(36, 36), Vector2.Zero, Cream, 28);
+        var frame = UiFactory.Image(parent, name, UiArt.Panel(size.X, size.Y), size, pos);
+        frame.PreserveAspect = false;
         return frame.GameObject;
+    }
+
+    /// <summary>A light inner card (for items on a panel or a screen).</summary>
+    public static GameObject InnerCard(GameObject parent, string name, Vector2 size, Vector2 pos)
+    {
+        var card = UiFactory.Image(parent, name, UiArt.Card(size.X, size.Y), size, pos);
+        card.PreserveAspect = false;
+        return card.GameObject;
     }
 
     /// <summary>A title ribbon across the top of a card.</summary>
     public static Text Ribbon(GameObject card, string title, Vector2 size)
     {
-        var w = MathF.Min(size.X * 0.8f, 760);
-        var ribbon = Shape(card, "Ribbon", new Vector2(w, 96), new Vector2(0, size.Y / 2f - 6), Danger, 30);
-        Shape(ribbon.GameObject, "Shine", new Vector2(w - 30, 28), new Vector2(0, 22), Color.White.WithAlpha(0.2f), 14);
-        var t = Label(ribbon.GameObject, "Title", title, 56, new Vector2(w - 40, 80), Vector2.Zero, Color.White);
-        t.Outline = Danger.Shade(0.5f);
+        var w = MathF.Min(size.X * 0.86f, 700);
+        var ribbon = UiFactory.Image(card, "Ribbon", UiArt.TitleRibbon(w), new Vector2(w, 150), new Vector2(0, size.Y / 2f));
+        ribbon.PreserveAspect = false;
+        ribbon.RaycastTarget = false;
+        var t = Label(ribbon.GameObject, "Title", title, 58, new Vector2(w - 120, 96), new Vector2(0, 10), Color.White);
+        t.Outline = Outline.WithAlpha(0.7f);
         return t;
     }
 
@@ -129,17 +144,18 @@ internal static class MetaUi
     /// </summary>
     public static Image LoadingPanel(GameObject canvas, out Text tip)
     {
-        var root = UiFactory.Image(canvas, "LoadingPanel", null, new Vector2(1920, 1080), Vector2.Zero, Color.Hex("#F6C36B"));
+        var root = UiFactory.Image(canvas, "LoadingPanel", MenuArt.SplashBackground, new Vector2(1920, 1080), Vector2.Zero);
         root.PreserveAspect = false;
-        Shape(root.GameObject, "Glow", new Vector2(1300, 700), new Vector2(0, 40), CreamLight.WithAlpha(0.55f), 350);
-        var title = Label(root.GameObject, "Title", "Loading...", 96, new Vector2(1000, 130), new Vector2(0, 120), Outline);
-        title.Outline = CreamLight;
-        Shape(root.GameObject, "BarBack", new Vector2(1000, 64), new Vector2(0, -20), WoodDark, 32);
-        Shape(root.GameObject, "BarTrack", new Vector2(984, 48), new Vector2(0, -20), Outline.WithAlpha(0.6f), 24);
-        var bar = Shape(root.GameObject, "LoadingBar", new Vector2(984, 48), new Vector2(0, -20), Warm, 24);
+        var title = Label(root.GameObject, "Title", "Loading...", 96, new Vector2(1000, 130), new Vector2(0, 120), Color.White);
+        title.Outline = Outline;
+        UiFactory.Image(root.GameObject, "BarFrame", MenuArt.LoadingBarFrame, new Vector2(900, 72), new Vector2(0, -20)).RaycastTarget = false;
+        var bar = UiFactory.Image(root.GameObject, "LoadingBar", MenuArt.LoadingBarFill, new Vector2(900, 72), new Vector2(0, -20));
+        bar.PreserveAspect = false;
+        bar.RaycastTarget = false;
         bar.Fill = FillMethod.Horizontal;
         bar.FillAmount = 0f;
-        tip = Label(root.GameObject, "TipText", "", 46, new Vector2(1500, 140), new Vector2(0, -190), Outline);
+        tip = Label(root.GameObject, "TipText", "", 48, new Vector2(1500, 140), new Vector2(0, -190), Color.White);
+        tip.Outline = Outline;
         root.GameObject.SetActive(false);
         return bar;
     }

@@ -28,8 +28,9 @@ public static class PanelBuilder
 
         var won = Modal(canvas, "GameOverWonPanel", "Level Complete!", out var wonCard);
         for (int i = 0; i < 3; i++) UiFactory.Image(wonCard, "Star" + i, IconArt.Star, new Vector2(140, 140), new Vector2(-170 + i * 170, 140 + (i == 1 ? 30 : 0)));
-        UiFactory.Image(wonCard, "CoinIcon", IconArt.Coin, new Vector2(96, 96), new Vector2(-110, -10));
-        ui.GOW_totalCoinsEarned = UiFactory.Label(wonCard, "CoinsEarned", "0", 72, new Vector2(300, 100), new Vector2(60, -10), Ink, TextAnchor.Left);
+        UiFactory.Label(wonCard, "CoinsCaption", "Coins earned", 44, new Vector2(500, 60), new Vector2(0, 30), UiPalette.WoodDark);
+        UiFactory.Image(wonCard, "CoinIcon", IconArt.Coin, new Vector2(96, 96), new Vector2(-80, -50));
+        ui.GOW_totalCoinsEarned = UiFactory.Label(wonCard, "CoinsEarned", "0", 72, new Vector2(180, 100), new Vector2(60, -50), Ink);
         Round(wonCard, "WonReplayButton", Glyph.Replay, new Vector2(-150, -190), replay);
         Round(wonCard, "WonMapButton", Glyph.Map, new Vector2(150, -190), ui.MapButton);
         ui.gameoverWonPanel = won;
@@ -55,8 +56,8 @@ public static class PanelBuilder
         ui.GOL_TickCross[0] = UiFactory.Image(lostCard, "GoalTick", IconArt.Tick, new Vector2(96, 96), new Vector2(320, 80)).GameObject;
         ui.GOL_TickCross[1] = UiFactory.Image(lostCard, "GoalCross", IconArt.Cross, new Vector2(96, 96), new Vector2(320, 80)).GameObject;
         ui.GOL_progressSlider = HudBuilder.Bar(lostCard, "LostProgress", new Vector2(0, 0), new Vector2(560, 44));
-        UiFactory.Image(lostCard, "LostCoinIcon", IconArt.Coin, new Vector2(80, 80), new Vector2(-90, -85));
-        ui.GOL_totalCoinsEarned = UiFactory.Label(lostCard, "LostCoins", "0", 60, new Vector2(300, 80), new Vector2(60, -85), Ink, TextAnchor.Left);
+        UiFactory.Image(lostCard, "LostCoinIcon", IconArt.Coin, new Vector2(80, 80), new Vector2(-70, -85));
+        ui.GOL_totalCoinsEarned = UiFactory.Label(lostCard, "LostCoins", "0", 60, new Vector2(160, 80), new Vector2(50, -85), Ink);
         Round(lostCard, "LostReplayButton", Glyph.Replay, new Vector2(-150, -200), replay);
         Round(lostCard, "LostMapButton", Glyph.Map, new Vector2(150, -200), ui.MapButton);
         ui.gameoverLostPanel = lost;
@@ -71,7 +72,7 @@ public static class PanelBuilder
         var panel = Modal(canvas, name, "Keep going?", out var card, titleFirst: true);
         UiFactory.Label(card, "Message", message, 60, new Vector2(780, 90), new Vector2(0, 150), Ink);
         UiFactory.Image(card, "GemIcon", IconArt.Gem, new Vector2(90, 90), new Vector2(-60, 40));
-        UiFactory.Label(card, "Gems", "0", 64, new Vector2(200, 90), new Vector2(80, 40), Ink, TextAnchor.Left);
+        UiFactory.Label(card, "Gems", "0", 64, new Vector2(140, 90), new Vector2(40, 40), Ink);
         UiFactory.Image(card, "Picture", picture, new Vector2(110, 110), new Vector2(-300, 150));
         UiFactory.Label(card, "Price", "Costs 3 gems", 44, new Vector2(500, 60), new Vector2(0, -40), UiPalette.WoodDark);
         Button(card, "ContinueYes", "Continue", ButtonStyle.Confirm, new Vector2(-200, -180), ui.BoostOK);

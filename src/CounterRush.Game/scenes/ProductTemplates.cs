@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 
@@ -12,6 +13,24 @@ public static class ProductTemplates
 {
     public const string Layer = "Products";
 
+    // The order icons are these templates at a fixed fraction of their size, so each shop's templates are drawn at
+    // the size that makes a clear icon: burger 1.25, donut 2.5, shake 2.4, pizza 2.0 and drink 1.8 times the food art.
+    private const float BurgerScale = 1.25f, DonutScale = 2.5f, ShakeScale = 2.4f, PizzaScale = 2.0f, DrinkScale = 1.8f;
+
+    private static readonly Dictionary<(Sprite, float), Sprite> Scaled = new();
+
+    private static Sprite Big(Sprite s, float k)
+    {
+        lock (Scaled)
+        {
+            if (!Scaled.TryGetValue((s, k), out var big))
+                Scaled[(s, k)] = big = new Sprite(s.Name + "_Order", s.Drawing, s.Width * k, s.Height * k, s.Pivot);
+            return big;
+        }
+    }
+
+    private static Sprite[] Big(Sprite[] s, float k) => s.Select(x => Big(x, k)).ToArray();
+
     private static GameObject Product(string name, int id, Sprite? look)
     {
         var go = GameObject.Template(name);
@@ -24,8 +43,9 @@ public static class ProductTemplates
         return go;
     }
 
-    private static GameObject Burgerish(string name, int id, Sprite look)
+    private static GameObject Burgerish(string name, int id)
     {
+        var look = Big(ProductArt.ForTemplate(name), BurgerScale);
         var go = GameObject.Template(name);
         go.Tag = SceneTags.Product;
         var p = go.AddComponent<TheProductController>();
@@ -60,13 +80,13 @@ public static class ProductTemplates
 
     public static void Burger(TheCustomerController c)
     {
-        c.burgerProducts = Levels(l => Burgerish($"Product_01_L{l}_Burger", 1, ProductPlaceholderArt.Burger(l, false, false)));
-        c.colaProducts = Levels(l => Burgerish($"Product_05_L{l}_Coke", 5, ProductPlaceholderArt.Cola(l)));
-        c.hotdogProducts = Levels(l => Burgerish($"Product_03_L{l}_HotDog", 3, ProductPlaceholderArt.HotDog(l, false)));
-        c.hotdogKetchupProducts = Levels(l => Burgerish($"Product_06_L{l}_HotDog-Ketchup", 6, ProductPlaceholderArt.HotDog(l, true)));
-        c.burgerTomatoProducts = Levels(l => Burgerish($"Product_07_L{l}_Burger-Tomato", 7, ProductPlaceholderArt.Burger(l, true, false)));
-        c.burgerCheeseProducts = Levels(l => Burgerish($"Product_08_L{l}_Burger-Cheese", 8, ProductPlaceholderArt.Burger(l, false, true)));
-        c.burgerFullProducts = Levels(l => Burgerish($"Product_09_L{l}_Burger-Full", 9, ProductPlaceholderArt.Burger(l, true, true)));
+        c.burgerProducts = Levels(l => Burgerish($"Product_01_L{l}_Burger", 1));
+        c.colaProducts = Levels(l => Burgerish($"Product_05_L{l}_Coke", 5));
+        c.hotdogProducts = Levels(l => Burgerish($"Product_03_L{l}_HotDog", 3));
+        c.hotdogKetchupProducts = Levels(l => Burgerish($"Product_06_L{l}_HotDog-Ketchup", 6));
+        c.burgerTomatoProducts = Levels(l => Burgerish($"Product_07_L{l}_Burger-Tomato", 7));
+        c.burgerCheeseProducts = Levels(l => Burgerish($"Product_08_L{l}_Burger-Cheese", 8));
+        c.burgerFullProducts = Levels(l => Burgerish($"Product_09_L{l}_Burger-Full", 9));
         c.availableProducts =
         [
             c.burgerProducts[0], c.colaProducts[0], c.hotdogProducts[0], c.hotdogKetchupProducts[0],
@@ -74,20 +94,16 @@ public static class ProductTemplates
         ];
     }
 
-    private static readonly Engine.Color Choco = Engine.Color.Hex("#5B3420");
-    private static readonly Engine.Color Straw = Engine.Color.Hex("#F27CA5");
-
     public static void Donut(TheCustomerController c)
     {
-        c.donutProducts = Levels(l => WithStages(Product($"DoPro_01_L{l}_Donut", 10, ProductPlaceholderArt.RawDough()),
-            ProductPlaceholderArt.RawDough(), ProductPlaceholderArt.Donut(l, null, false), ProductPlaceholderArt.BurnedDonut()));
-        c.chocoDonutProducts = Levels(l => Glazed($"DoPro_02_L{l}_Choco", 11, Choco, l));
-        c.chocoSprinkDonutProducts = Levels(l => Sprinkled($"DoPro_03_L{l}_ChocoSprink", 12, Choco, l));
-        c.strawDonutProducts = Levels(l => Glazed($"DoPro_04_L{l}_Straw", 13, Straw, l));
-        c.strawSprinkDonutProducts = Levels(l => Sprinkled($"DoPro_05_L{l}_StrawSprink", 14, Straw, l));
-        c.shakeProducts = Levels(l => Shake($"DoPro_06_L{l}_Shake", 15, l, false, false));
-        c.shakeFruitProducts = Levels(l => Shake($"DoPro_07_L{l}_ShakeFruit", 16, l, true, false));
-        c.shakeWaferProducts = Levels(l => Shake($"DoPro_08_L{l}_ShakeWafer", 17, l, true, true));
+        c.donutProducts = Levels(l => Staged($"DoPro_01_L{l}_Donut", 10, Big(DonutArt.DoughStages(l), DonutScale)));
+        c.chocoDonutProducts = Levels(l => Staged($"DoPro_02_L{l}_Choco", 11, Big(DonutArt.GlazeStages(Glaze.Chocolate, l), DonutScale)));
+        c.chocoSprinkDonutProducts = Levels(l => Staged($"DoPro_03_L{l}_ChocoSprink", 12, Big(DonutArt.SprinkleStages(Glaze.Chocolate, l), DonutScale)));
+        c.strawDonutProducts = Levels(l => Staged($"DoPro_04_L{l}_Straw", 13, Big(DonutArt.GlazeStages(Glaze.Strawberry, l), DonutScale)));
+        c.strawSprinkDonutProducts = Levels(l => Staged($"DoPro_05_L{l}_StrawSprink", 14, Big(DonutArt.SprinkleStages(Glaze.Strawberry, l), DonutScale)));
+        c.shakeProducts = Levels(l => Shake($"DoPro_06_L{l}_Shake", 15, l, ShakeKind.Plain));
+        c.shakeFruitProducts = Levels(l => Shake($"DoPro_07_L{l}_ShakeFruit", 16, l, ShakeKind.Fruit));
+        c.shakeWaferProducts = Levels(l => Shake($"DoPro_08_L{l}_ShakeWafer", 17, l, ShakeKind.Wafer));
         c.availableProducts =
         [
             c.donutProducts[0], c.chocoDonutProducts[0], c.chocoSprinkDonutProducts[0], c.strawDonutProducts[0],
@@ -95,43 +111,36 @@ public static class ProductTemplates
         ];
     }
 
-    // A glaze template: one look per dough level.
-    private static GameObject Glazed(string name, int id, Engine.Color glaze, int level)
-    {
-        var stages = Enumerable.Range(1, 3).Select(d => ProductPlaceholderArt.Donut(d, glaze, false, level)).ToArray();
-        return WithStages(Product(name, id, stages[0]), stages);
-    }
+    // A template that shows its first stage until an item level picks another.
+    private static GameObject Staged(string name, int id, Sprite[] stages) => WithStages(Product(name, id, stages[0]), stages);
 
-    // A sprinkle template: looks 3 (glaze level - 1) + (dough level - 1).
-    private static GameObject Sprinkled(string name, int id, Engine.Color glaze, int level)
+    // Shakes: the empty glass, then the shake (orders show look 1).
+    private static GameObject Shake(string name, int id, int level, ShakeKind kind)
     {
-        var stages = new Sprite[9];
-        for (int g = 1; g <= 3; g++)
-            for (int d = 1; d <= 3; d++)
-                stages[3 * (g - 1) + (d - 1)] = ProductPlaceholderArt.Donut(d, glaze, true, Math.Max(g, level));
-        return WithStages(Product(name, id, stages[0]), stages);
-    }
-
-    private static GameObject Shake(string name, int id, int level, bool fruit, bool wafer)
-    {
-        var look = ProductPlaceholderArt.Shake(level, fruit, wafer);
-        return WithStages(Product(name, id, ProductPlaceholderArt.EmptyGlass()), look, look, look);
+        var look = Big(DonutArt.Shake(level, kind), ShakeScale);
+        return WithStages(Product(name, id, Big(DonutArt.ShakeGlassEmpty(level), ShakeScale)), look, look, look);
     }
 
     private static readonly string[] Combos = ["Veg", "Oliv", "Mush", "VegOliv", "VegMush", "OlivMush", "VegOlivMush"];
     // Bits of the extras in each variant: 1 vegetables, 2 olives, 4 mushrooms.
-    private static readonly int[] ComboBits = [1, 2, 4, 3, 5, 6, 7];
+    private static readonly PizzaExtras[] ComboExtras =
+    [
+        PizzaExtras.Vegetables, PizzaExtras.Olives, PizzaExtras.Mushrooms, PizzaExtras.Vegetables | PizzaExtras.Olives,
+        PizzaExtras.Vegetables | PizzaExtras.Mushrooms, PizzaExtras.Olives | PizzaExtras.Mushrooms,
+        PizzaExtras.Vegetables | PizzaExtras.Olives | PizzaExtras.Mushrooms,
+    ];
 
     public static void Pizza(TheCustomerController c)
     {
-        var first = Product("PizPro_02_L1_Cheese", 21, ProductPlaceholderArt.Pizza(0, 0, 1));
-        c.chickenPizzaProducts = PizzaKind(1, 22, 3, "Chicken", "Chick");
-        c.sausagePizzaProducts = PizzaKind(2, 46, 27, "Sausage", "Susag");
-        c.prownsPizzaProducts = PizzaKind(3, 38, 19, "Prowns", "Prown");
-        c.meatPizzaProducts = PizzaKind(4, 30, 11, "Meat", "Meat");
+        var first = Product("PizPro_02_L1_Cheese", 21, Big(PizzaArt.Pizza(PizzaMeat.None), PizzaScale));
+        c.chickenPizzaProducts = PizzaKind(PizzaMeat.Chicken, 22, 3, "Chicken", "Chick");
+        c.sausagePizzaProducts = PizzaKind(PizzaMeat.Sausage, 46, 27, "Sausage", "Susag");
+        c.prownsPizzaProducts = PizzaKind(PizzaMeat.Prawns, 38, 19, "Prowns", "Prown");
+        c.meatPizzaProducts = PizzaKind(PizzaMeat.Meat, 30, 11, "Meat", "Meat");
         c.softDrinkProducts =
         [
-            Drink("PizPro_34_L0_Cola", 54, 0), Drink("PizPro_35_L0_Funtaa", 55, 1), Drink("PizPro_36_L0_Lemonade", 56, 2),
+            Drink("PizPro_34_L0_Cola", 54, SoftDrinkKind.Cola), Drink("PizPro_35_L0_Funtaa", 55, SoftDrinkKind.Orange),
+            Drink("PizPro_36_L0_Lemonade", 56, SoftDrinkKind.Lemonade),
         ];
         var slots = new GameObject?[36];
         slots[0] = first;
@@ -153,28 +162,20 @@ public static class ProductTemplates
     }
 
     // Entries 0..2: the plain pizza at kind level 1..3; entry 3 + 3v + (g - 1): variant v at vegetable level g.
-    private static GameObject[] PizzaKind(int meat, int baseId, int number, string plainName, string shortName)
+    private static GameObject[] PizzaKind(PizzaMeat meat, int baseId, int number, string plainName, string shortName)
     {
         var all = new GameObject[24];
+        var plainStages = Big(PizzaArt.PizzaStages(meat, PizzaExtras.None, 1), PizzaScale);
         for (int k = 1; k <= 3; k++)
-        {
-            var stages = Enumerable.Range(1, 3).Select(l => ProductPlaceholderArt.Pizza(meat, 0, l)).ToArray();
-            all[k - 1] = WithStages(Product($"PizPro_{number:00}_L{k}_{plainName}", baseId, ProductPlaceholderArt.Pizza(meat, 0, k)), stages);
-        }
+            all[k - 1] = WithStages(Product($"PizPro_{number:00}_L{k}_{plainName}", baseId, plainStages[k - 1]), plainStages);
         for (int v = 0; v < 7; v++)
             for (int g = 1; g <= 3; g++)
             {
-                var bits = ComboBits[v];
-                var stages = Enumerable.Range(1, 3).Select(l => ProductPlaceholderArt.Pizza(meat, bits, Math.Max(l, g))).ToArray();
-                all[3 + 3 * v + (g - 1)] = WithStages(
-                    Product($"PizPro_{number + 1 + v:00}_L{g}_{shortName}{Combos[v]}", baseId + 1 + v, stages[0]), stages);
+                var stages = Big(PizzaArt.PizzaStages(meat, ComboExtras[v], g), PizzaScale);
+                all[3 + 3 * v + (g - 1)] = Staged($"PizPro_{number + 1 + v:00}_L{g}_{shortName}{Combos[v]}", baseId + 1 + v, stages);
             }
         return all;
     }
 
-    private static GameObject Drink(string name, int id, int kind)
-    {
-        var stages = Enumerable.Range(1, 3).Select(l => ProductPlaceholderArt.SoftDrink(kind, l)).ToArray();
-        return WithStages(Product(name, id, stages[0]), stages);
-    }
+    private static GameObject Drink(string name, int id, SoftDrinkKind kind) => Staged(name, id, Big(PizzaArt.SoftDrinkStages(kind), DrinkScale));
 }

@@ -1,6 +1,8 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Play;
+using CounterRush.Game.Presentation;
+using CounterRush.Game.Sound;
 
 namespace CounterRush.Game.Scenes;
 
@@ -23,7 +25,7 @@ public static class ShopSceneBuilder
         root.SetActive(false);
 
         var cars = ShopBackdrop.Build(root, layout);
-        SoundDeskBuilder.Build(root);
+        var desk = GameAudio.CreateGameSound(root.Transform);
 
         var driverGo = GameObject.Child(root, "GameController");
         driverGo.Tag = SceneTags.GameController;
@@ -49,7 +51,12 @@ public static class ShopSceneBuilder
 
         var uiGo = GameObject.Child(root, "SystemController");
         uiGo.Tag = SceneTags.SystemController;
-        var ui = new TheMainUISystem();
+        var ui = new TheMainUISystem
+        {
+            audiosource = desk.GameObject.GetComponent<AudioSource>(),
+            panelPopup_IN = GameAudio.Clip(ClipNames.PanelSlideIn),
+            panelPopup_OUT = GameAudio.Clip(ClipNames.PanelSlideOut),
+        };
         var hud = HudBuilder.Build(root, ui, driver, layout);
 
         var rewards = new CustomerFactory.Rewards(
@@ -90,7 +97,7 @@ public static class ShopSceneBuilder
         var lights = GameObject.Child(root, "TableLights");
         for (int i = 0; i < 9; i++)
         {
-            var bulb = WorldSprite(lights, "Bulb" + i, IconArt.Star, 0.45f, new Vector3(-8f + i * 2f, 0.36f, 0f), "Foreground");
+            var bulb = WorldSprite(lights, "Bulb" + i, IconArt.Star, 0.45f, new Vector3(-8f + i * 2f, 0.45f, 0f), "Foreground");
             bulb.GetComponent<SpriteRenderer>()!.Color = (i % 3) switch { 0 => UiPalette.Gold, 1 => UiPalette.Heart, _ => UiPalette.Accent };
         }
         lights.SetActive(false);

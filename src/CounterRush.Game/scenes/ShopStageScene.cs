@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using static CounterRush.Game.Scenes.MetaUi;
@@ -37,19 +38,19 @@ public static class ShopStageScene
         drag.Color = Color.Clear;
         m.scrollView = scroll;
 
-        ShopCard(content, 0, "BurgerStage", "Burger Shop", "Burgers, hot dogs and cola", Color.Hex("#E8A23A"), m.BurgerShop);
+        ShopCard(content, 0, "BurgerStage", "Burger Shop", "Burgers, hot dogs and cola", MapTheme.Burger, m.BurgerShop);
         LockedCard(content, 1, "DonutLocked", "Donut Delight", m.UnlockDonut);
-        m.donutStage = ShopCard(content, 1, "DonutStage", "Donut Delight", "Donuts, glazes and shakes", Color.Hex("#F27CA5"), m.DonutShop);
+        m.donutStage = ShopCard(content, 1, "DonutStage", "Donut Delight", "Donuts, glazes and shakes", MapTheme.Donut, m.DonutShop);
         m.donutStage.SetActive(false);
         LockedCard(content, 2, "PizzaLocked", "Pizza Shop", m.UnlockPizza);
-        m.pizzaStage = ShopCard(content, 2, "PizzaStage", "Pizza Shop", "Pizzas from the oven and soft drinks", Color.Hex("#C8321E"), m.PizzaShop);
+        m.pizzaStage = ShopCard(content, 2, "PizzaStage", "Pizza Shop", "Pizzas and soft drinks", MapTheme.Pizza, m.PizzaShop);
         m.pizzaStage.SetActive(false);
 
-        var title = Label(canvas, "Title", "Choose Your Shop", 84, new Vector2(1100, 120), new Vector2(0, 460), Color.White);
+        var title = Label(canvas, "Title", "Choose Your Shop", 84, new Vector2(1100, 110), new Vector2(0, 480), Color.White);
         title.Outline = Outline;
         Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 460), Warm, m.BackButton);
-        var next = RoundButton(canvas, "NextShop", ">", 150, new Vector2(840, 0), Accent, m.NextShop);
-        var prev = RoundButton(canvas, "PrevShop", "<", 150, new Vector2(-840, 0), Accent, m.PrevShop);
+        var next = RoundButton(canvas, "NextShop", Glyph.Next, 150, new Vector2(840, 0), m.NextShop);
+        var prev = RoundButton(canvas, "PrevShop", Glyph.Prev, 150, new Vector2(-840, 0), m.PrevShop);
         m.nextPrev = new GameObject?[] { next.GameObject, prev.GameObject };
 
         m.unlockPanel = UnlockPanel(canvas, m, out var ok);
@@ -59,32 +60,27 @@ public static class ShopStageScene
         holder.SetActive(true);
     }
 
-    private static Vector2 PageCentre(int page) => new(PageWidth * (page + 0.5f), -10);
+    private static Vector2 PageCentre(int page) => new(PageWidth * (page + 0.5f), -60);
 
-    private static GameObject ShopCard(GameObject content, int page, string name, string title, string line, Color theme, Action open)
+    private static readonly Vector2 StageSize = new(CardPainter.StageW * 1.05f, CardPainter.StageH * 1.05f);
+
+    private static GameObject ShopCard(GameObject content, int page, string name, string title, string line, MapTheme theme, Action open)
     {
-        var card = Card(content, name, new Vector2(1080, 700), PageCentre(page));
-        Ribbon(card, title, new Vector2(1080, 700));
-        var sign = Shape(card, "Picture", new Vector2(640, 330), new Vector2(0, 60), theme, 60);
-        Shape(sign.GameObject, "Awning", new Vector2(640, 80), new Vector2(0, 125), theme.Shade(0.7f), 30);
-        Shape(sign.GameObject, "Door", new Vector2(140, 200), new Vector2(0, -65), Wood, 20);
-        Shape(sign.GameObject, "WindowL", new Vector2(150, 110), new Vector2(-200, -30), Color.Hex("#CFEFFF"), 16);
-        Shape(sign.GameObject, "WindowR", new Vector2(150, 110), new Vector2(200, -30), Color.Hex("#CFEFFF"), 16);
-        Label(card, "Line", line, 44, new Vector2(900, 70), new Vector2(0, -160), Outline);
-        Button(card, "Open" + name, "Open Shop", new Vector2(380, 120), new Vector2(0, -265), Confirm, open);
+        var card = UiFactory.Image(content, name, MenuArt.StageCard(theme), StageSize, PageCentre(page)).GameObject;
+        Ribbon(card, title, StageSize);
+        var caption = Label(card, "Line", line, 40, new Vector2(520, 60), new Vector2(0, -250), Color.White);
+        caption.Outline = Outline;
+        Button(card, "Open" + name, "Open Shop", new Vector2(360, 124), new Vector2(0, -345), Confirm, open);
         return card;
     }
 
     private static void LockedCard(GameObject content, int page, string name, string title, Action why)
     {
-        var card = Card(content, name, new Vector2(1080, 700), PageCentre(page));
-        Ribbon(card, title, new Vector2(1080, 700));
-        var picture = Shape(card, "Picture", new Vector2(640, 330), new Vector2(0, 60), Disabled, 60);
-        Shape(picture.GameObject, "Shackle", new Vector2(120, 140), new Vector2(0, 70), Outline, 60);
-        Shape(picture.GameObject, "ShackleHole", new Vector2(70, 100), new Vector2(0, 60), Disabled, 35);
-        Shape(picture.GameObject, "Lock", new Vector2(200, 150), new Vector2(0, -20), Gold, 26);
-        Label(card, "Line", "Locked", 56, new Vector2(900, 70), new Vector2(0, -160), Outline);
-        Button(card, "Unlock" + name, "How to open?", new Vector2(420, 120), new Vector2(0, -265), Warm, why);
+        var card = UiFactory.Image(content, name, MenuArt.StageLock, StageSize, PageCentre(page)).GameObject;
+        Ribbon(card, title, StageSize);
+        var caption = Label(card, "Line", "Locked", 56, new Vector2(520, 70), new Vector2(0, -250), Color.White);
+        caption.Outline = Outline;
+        Button(card, "Unlock" + name, "How to open?", new Vector2(400, 124), new Vector2(0, -345), Warm, why);
     }
 
     private static GameObject UnlockPanel(GameObject canvas, TheShopStageManager m, out GameObject ok)

@@ -1,13 +1,55 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
 /// <summary>
-/// Card pictures of the upgrade items: a plate in the item's colour that gets richer per level (a garnish ring at
-/// level 2, a golden rim at level 3), with one to three stars. Kept until the kitchen art draws the items themselves.
+/// Card pictures of the upgrade items: the kitchen's own drawing of the item at each level, or, for an item the
+/// kitchen does not draw, a plate in the item's colour that gets richer per level.
 /// </summary>
 internal static class UpgradeArt
 {
+    /// <summary>The item's picture at a level (1 to 3).</summary>
+    public static Sprite Picture(string item, int level) => Kitchen(item, level) ?? Item(item, level);
+
+    private static Sprite? Kitchen(string item, int l) => item switch
+    {
+        ItemNames.BurgerFryer => BurgerKitchenArt.Grill(l),
+        ItemNames.BurgerPlate => BurgerKitchenArt.BurgerPlate(l),
+        ItemNames.BurgerBun => FoodArt.Burger(l),
+        ItemNames.Kebab => FoodArt.Patty(l, CookStage.Cooked),
+        ItemNames.ColaMachine => BurgerKitchenArt.ColaMachine(l),
+        ItemNames.BurgerGlass => FoodArt.Cola(l),
+        ItemNames.HotDogFryer => BurgerKitchenArt.SausageGrill(l),
+        ItemNames.HotDogPlate => BurgerKitchenArt.HotDogPlate(l),
+        ItemNames.HotDogBun => FoodArt.HotDog(l),
+        ItemNames.Sausage => FoodArt.Sausage(l, CookStage.Cooked),
+        ItemNames.Ketchup => BurgerKitchenArt.KetchupBottle(l),
+        ItemNames.Tomato => BurgerKitchenArt.TomatoBowl(l),
+        ItemNames.Cheese => BurgerKitchenArt.CheeseTray(l),
+        ItemNames.Donut => DonutArt.Donut(l),
+        ItemNames.DonutFryer => DonutKitchenArt.Fryer(l),
+        ItemNames.DonutTray => DonutKitchenArt.DonutTray(l),
+        ItemNames.ChocoBowl => DonutKitchenArt.GlazeBowl(Glaze.Chocolate, l),
+        ItemNames.ChocoSprink => DonutKitchenArt.SprinkleJar(Glaze.Chocolate, l),
+        ItemNames.StrawBowl => DonutKitchenArt.GlazeBowl(Glaze.Strawberry, l),
+        ItemNames.StrawSprink => DonutKitchenArt.SprinkleJar(Glaze.Strawberry, l),
+        ItemNames.DonutGlass => DonutArt.Shake(l),
+        ItemNames.JuicerMachine => DonutKitchenArt.ShakeMachine(l),
+        ItemNames.Sauce => PizzaKitchenArt.ToppingStation(PizzaTopping.Sauce, l),
+        ItemNames.PizzaCheese => PizzaKitchenArt.ToppingStation(PizzaTopping.Cheese, l),
+        ItemNames.Chicken => PizzaKitchenArt.ToppingStation(PizzaTopping.Chicken, l),
+        ItemNames.PizzaSausage => PizzaKitchenArt.ToppingStation(PizzaTopping.Sausage, l),
+        ItemNames.Prowns => PizzaKitchenArt.ToppingStation(PizzaTopping.Prawns, l),
+        ItemNames.Meat => PizzaKitchenArt.ToppingStation(PizzaTopping.Meat, l),
+        ItemNames.Veges => PizzaKitchenArt.ToppingStation(PizzaTopping.Vegetables, l),
+        ItemNames.Oven => PizzaKitchenArt.Oven(l, OvenStatus.Empty),
+        ItemNames.Dispenser => PizzaKitchenArt.SoftDrinkDispenser(SoftDrinkKind.Cola, l),
+        ItemNames.SoftDrink => PizzaArt.SoftDrink(SoftDrinkKind.Cola, l),
+        _ => null,
+    };
+
     private static readonly Dictionary<string, Sprite> Cache = new();
     private static readonly Color Ink = Color.Hex("#4A2C1A");
 
@@ -17,7 +59,7 @@ internal static class UpgradeArt
         Color.Hex("#F27CA5"), Color.Hex("#5B3420"), Color.Hex("#C8321E"), Color.Hex("#8CC152"), Color.Hex("#2FA4D8"),
     ];
 
-    public static Sprite Item(string item, int level)
+    private static Sprite Item(string item, int level)
     {
         var key = item + "_" + level;
         lock (Cache)

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using static CounterRush.Game.Scenes.MetaUi;
@@ -42,9 +43,9 @@ public static partial class UpgradeScene
         p.Confirm = Panel(canvas, "ConfirmPanel", new Vector2(960, 700), "Upgrade");
         var card = p.Confirm.Transform.GetChild(0).GameObject;
         p.Name = Label(card, "ProductName", "", 64, new Vector2(800, 90), new Vector2(0, 220), Outline);
-        (p.CoinRow, p.CoinBefore, p.CoinAfter) = Row(card, "CoinRow", "Coins", Gold, 100);
-        (p.TimeRow, p.TimeBefore, p.TimeAfter) = Row(card, "TimeRow", "Seconds", Accent, 100);
-        (p.DishRow, p.DishBefore, p.DishAfter) = Row(card, "DishRow", "Places", Warm, -10);
+        (p.CoinRow, p.CoinBefore, p.CoinAfter) = Row(card, "CoinRow", "Coins", IconArt.Coin, Gold, 100);
+        (p.TimeRow, p.TimeBefore, p.TimeAfter) = Row(card, "TimeRow", "Seconds", IconArt.Timer, Accent, 100);
+        (p.DishRow, p.DishBefore, p.DishAfter) = Row(card, "DishRow", "Places", IconArt.Dish, Warm, -10);
         p.UpgradeButton = Button(card, "UpgradeConfirm_Yes", "Upgrade", new Vector2(320, 120), new Vector2(170, -250), Confirm);
         var need = Shape(card, "NeedCoin", new Vector2(420, 110), new Vector2(170, -250), Danger, 40);
         Label(need.GameObject, "Text", "", 40, new Vector2(390, 90), Vector2.Zero, Color.White);
@@ -61,9 +62,9 @@ public static partial class UpgradeScene
         p.Full = Panel(canvas, "FullPanel", new Vector2(900, 620), "Fully Upgraded");
         card = p.Full.Transform.GetChild(0).GameObject;
         p.FullName = Label(card, "ProductName", "", 60, new Vector2(780, 90), new Vector2(0, 180), Outline);
-        (p.FullCoinRow, p.FullCoin) = FullRow(card, "CoinRow", "Coins", Gold, 70);
-        (p.FullTimeRow, p.FullTime) = FullRow(card, "TimeRow", "Seconds", Accent, 70);
-        (p.FullDishRow, p.FullDish) = FullRow(card, "DishRow", "Places", Warm, -40);
+        (p.FullCoinRow, p.FullCoin) = FullRow(card, "CoinRow", "Coins", IconArt.Coin, Gold, 70);
+        (p.FullTimeRow, p.FullTime) = FullRow(card, "TimeRow", "Seconds", IconArt.Timer, Accent, 70);
+        (p.FullDishRow, p.FullDish) = FullRow(card, "DishRow", "Places", IconArt.Dish, Warm, -40);
         Button(card, "FullPanel_Cancel", "OK", new Vector2(260, 110), new Vector2(0, -210), Confirm, () => Current?.FullPanel_Cancel());
         Finish(p.Full, "UpgradeFullPanel_OUT", "UpgradeFullPanel_OUT");
         return p;
@@ -77,10 +78,10 @@ public static partial class UpgradeScene
         panel.SetActive(false);
     }
 
-    private static (GameObject, Text, Text) Row(GameObject card, string name, string caption, Color colour, float y)
+    private static (GameObject, Text, Text) Row(GameObject card, string name, string caption, Sprite icon, Color colour, float y)
     {
         var row = Shape(card, name, new Vector2(820, 96), new Vector2(0, y), colour.WithAlpha(0.2f), 30);
-        Shape(row.GameObject, "Icon", new Vector2(70, 70), new Vector2(-360, 0), colour, 35);
+        UiFactory.Image(row.GameObject, "Icon", icon, new Vector2(80, 80), new Vector2(-360, 0)).RaycastTarget = false;
         Label(row.GameObject, "Caption", caption, 42, new Vector2(220, 70), new Vector2(-190, 0), Outline, TextAnchor.Left);
         var before = Label(row.GameObject, "Before", "0", 54, new Vector2(140, 80), new Vector2(80, 0), WoodDark);
         Label(row.GameObject, "Arrow", ">", 54, new Vector2(60, 80), new Vector2(180, 0), Confirm);
@@ -88,10 +89,10 @@ public static partial class UpgradeScene
         return (row.GameObject, before, after);
     }
 
-    private static (GameObject, Text) FullRow(GameObject card, string name, string caption, Color colour, float y)
+    private static (GameObject, Text) FullRow(GameObject card, string name, string caption, Sprite icon, Color colour, float y)
     {
         var row = Shape(card, name, new Vector2(760, 96), new Vector2(0, y), colour.WithAlpha(0.2f), 30);
-        Shape(row.GameObject, "Icon", new Vector2(70, 70), new Vector2(-320, 0), colour, 35);
+        UiFactory.Image(row.GameObject, "Icon", icon, new Vector2(80, 80), new Vector2(-320, 0)).RaycastTarget = false;
         Label(row.GameObject, "Caption", caption, 42, new Vector2(260, 70), new Vector2(-130, 0), Outline, TextAnchor.Left);
         var value = Label(row.GameObject, "Value", "", 58, new Vector2(160, 80), new Vector2(250, 0), Confirm.Shade(0.7f));
         return (row.GameObject, value);
@@ -102,18 +103,21 @@ public static partial class UpgradeScene
         var canvas = Canvas("TutorialCanvas", 10);
         var dim = UiFactory.Image(canvas, "TutorialPanel", null, new Vector2(1920, 1080), Vector2.Zero, Dim);
         dim.PreserveAspect = false;
-        var chef = Shape(dim.GameObject, "TutorialChef", new Vector2(220, 300), new Vector2(-700, -330), Color.White, 90);
-        MapScene.TextOnShape(chef.GameObject, "Speech", "Let's make the kitchen better!", 44, new Vector2(620, 200), new Vector2(430, 60), Color.White, Outline);
-        Shape(chef.GameObject, "Hat", new Vector2(200, 120), new Vector2(0, 170), Color.White, 60);
-        Shape(chef.GameObject, "Face", new Vector2(150, 150), new Vector2(0, 40), Color.Hex("#FFD08A"), 75);
-        Shape(chef.GameObject, "Apron", new Vector2(160, 110), new Vector2(0, -90), Accent, 30);
+        var chef = UiFactory.Image(dim.GameObject, "TutorialChef", MenuArt.Chef(), new Vector2(260, 400), new Vector2(-760, -300));
+        chef.RaycastTarget = false;
+        // The chef's first child is the speech, a label on its own card.
+        var speech = UiFactory.Image(chef.GameObject, "Speech", MenuArt.SpeechCard, new Vector2(640, 252), new Vector2(470, 90));
+        speech.RaycastTarget = false;
+        var words = speech.GameObject.AddComponent<Text>();
+        (words.Value, words.FontSize, words.Color) = ("Let's make the kitchen better!", 46, Outline);
         dim.GameObject.SetActive(false);
         m.tutorialPanel = dim.GameObject;
         m.tutorialChef = chef.GameObject;
 
         // Pointer 0 rings the first card (the burger grill); its second child is the tap hint.
         var firstCard = new Vector2(-3 * 262f, 200 - 70);
-        var ring = Shape(canvas, "Guide0", new Vector2(280, 420), firstCard, Gold.WithAlpha(0.35f), 40);
+        var ring = UiFactory.Image(canvas, "Guide0", MenuArt.HighlightRing, new Vector2(380, 380), firstCard);
+        ring.RaycastTarget = false;
         MapScene.Hand(ring.GameObject, "Hand", new Vector2(90, -150), 25f);
         var hint = Label(ring.GameObject, "Hint", "TAP", 56, new Vector2(200, 70), new Vector2(0, 250), Color.White);
         hint.Outline = Outline;

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
@@ -24,11 +25,11 @@ public static partial class UpgradeScene
         Backdrop(canvas, "Wall", null, Cream);
         for (int i = 0; i < 12; i++) Shape(canvas, "Tile" + i, new Vector2(150, 1080), new Vector2(-880 + i * 160, 0), CreamLight.WithAlpha(0.6f), 0);
         Shape(canvas, "TopBar", new Vector2(1920, 150), new Vector2(0, 470), WoodDark, 0);
-        var title = Label(canvas, "Title", "Upgrade Your " + MapScene.Theme(shop).Title, 64, new Vector2(900, 100), new Vector2(-120, 470), Color.White);
+        var title = Label(canvas, "Title", MapScene.Theme(shop).Title + " Upgrades", 64, new Vector2(900, 100), new Vector2(-120, 470), Color.White);
         title.Outline = Outline;
         Action back = shop switch { ShopKind.Donut => m.GoToDonutLevel, ShopKind.Pizza => m.GoToPizzaLevel, _ => m.GoToLevel };
         Button(canvas, "BackButton", "Map", new Vector2(220, 100), new Vector2(-820, 470), Warm, back);
-        m.coinScore = Counter(canvas, "Coins", new Vector2(740, 470), Gold, "C");
+        m.coinScore = Counter(canvas, "Coins", new Vector2(740, 470), IconArt.Coin);
 
         var board = UiFactory.Node(canvas, "Cards", new Vector2(1920, 860), new Vector2(0, -70));
         var popups = Popups(canvas);
@@ -62,23 +63,22 @@ public static partial class UpgradeScene
 
     private static void CardFor(GameObject board, UpgradeCatalogue.Card data, Vector2 pos, UpgradePopups p)
     {
-        var root = UiFactory.Image(board, data.Item, null, new Vector2(246, 390), pos, CreamLight);
-        root.CornerRadius = 30;
+        var root = UiFactory.Image(board, data.Item, MenuArt.UpgradeCardFrame, new Vector2(250, 390), pos);
+        root.PreserveAspect = false;
         root.GameObject.SetActive(false);
 
-        var picture = UiFactory.Image(root.GameObject, "Picture", UpgradeArt.Item(data.Item, 1), new Vector2(190, 190), new Vector2(0, 80));
+        var picture = UiFactory.Image(root.GameObject, "Picture", UpgradeArt.Picture(data.Item, 1), new Vector2(190, 190), new Vector2(0, 80));
         picture.RaycastTarget = false;
         Label(root.GameObject, "Name", data.Title, 34, new Vector2(230, 56), new Vector2(0, -45), Outline);
-        var tag = Shape(root.GameObject, "PriceTag", new Vector2(200, 70), new Vector2(0, -130), Confirm, 35);
-        Label(tag.GameObject, "Price", "Locked", 38, new Vector2(130, 56), new Vector2(20, 0), Color.White).Outline = Confirm.Shade(0.5f);
-        Shape(tag.GameObject, "Coin", new Vector2(50, 50), new Vector2(-70, 0), Gold, 25);
-        var full = Shape(root.GameObject, "FullMark", new Vector2(200, 70), new Vector2(0, -130), Gold, 35);
-        Label(full.GameObject, "Max", "MAX", 44, new Vector2(180, 60), Vector2.Zero, Outline);
+        var tag = UiFactory.Image(root.GameObject, "PriceTag", MenuArt.PriceTag, new Vector2(212, 68), new Vector2(0, -130));
+        tag.RaycastTarget = false;
+        Label(tag.GameObject, "Price", "Locked", 38, new Vector2(130, 54), new Vector2(22, 2), Color.White).Outline = Outline;
+        UiFactory.Image(tag.GameObject, "Coin", IconArt.Coin, new Vector2(56, 56), new Vector2(-72, 2)).RaycastTarget = false;
+        var full = UiFactory.Image(root.GameObject, "FullMark", MenuArt.FullMark, new Vector2(180, 90), new Vector2(0, -130));
+        full.RaycastTarget = false;
         full.GameObject.SetActive(false);
-        var locked = Shape(root.GameObject, "LockedProduct", new Vector2(190, 190), new Vector2(0, 80), Disabled, 95);
-        Shape(locked.GameObject, "Shackle", new Vector2(70, 80), new Vector2(0, 30), Outline, 35);
-        Shape(locked.GameObject, "ShackleHole", new Vector2(40, 56), new Vector2(0, 24), Disabled, 20);
-        Shape(locked.GameObject, "Body", new Vector2(110, 84), new Vector2(0, -20), Gold, 16);
+        var locked = Shape(root.GameObject, "LockedProduct", new Vector2(190, 190), new Vector2(0, 80), Disabled.WithAlpha(0.85f), 95);
+        UiFactory.Image(locked.GameObject, "Lock", IconArt.Lock, new Vector2(110, 110), Vector2.Zero).RaycastTarget = false;
         locked.GameObject.SetActive(false);
 
         var card = root.GameObject.AddComponent<TheProductUpgrader>();
@@ -89,8 +89,10 @@ public static partial class UpgradeScene
         card.rewardCoins = data.Coins;
         card.dishCount = data.Dishes;
         card.makerTime = data.Time;
-        card.productImages = [UpgradeArt.Item(data.Item, 1), UpgradeArt.Item(data.Item, 2), UpgradeArt.Item(data.Item, 3)];
+        card.productImages = [UpgradeArt.Picture(data.Item, 1), UpgradeArt.Picture(data.Item, 2), UpgradeArt.Picture(data.Item, 3)];
         card.lockedProduct = locked;
+        card.lockedPriceTag = UiArt.Button(ButtonStyle.Disabled, 212, 68);
+        card.unlockedPriceTag = MenuArt.PriceTag;
         p.Wire(card);
         var button = root.GameObject.AddComponent<Button>();
         button.Bind(card.UpgradeButton);

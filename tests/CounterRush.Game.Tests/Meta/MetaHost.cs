@@ -26,6 +26,8 @@ internal sealed class MetaHost
         TheBoostManager.boostSceneValue = 0;
         TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
         TheProductUpgrader.currentProductClicked = null;
+        // The splash makes the ad facade; scenes loaded straight away need it too.
+        Services.AdsManager.Ensure();
     }
 
     public HeadlessHost Host { get; }

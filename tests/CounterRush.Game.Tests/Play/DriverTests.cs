@@ -13,7 +13,7 @@ public sealed class DriverTests
         s.Host.StepSeconds(3);
         Assert.Equal(0, s.Ui.customersCount);
 
-        s.CloseBoostMenu();
+        Assert.True(s.Host.Click("CloseBoostMenu"));
         var closedAt = GameTime.Time;
         var created = new List<float>();
         var lastCount = s.Ui.customersCount;

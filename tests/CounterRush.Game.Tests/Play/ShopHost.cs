@@ -67,6 +67,8 @@ public sealed class ShopHost : IDisposable
     {
         Host.Step(15);
         Assert.True(Host.Click("CloseBoostMenu"), "the boost menu's close button is on screen");
+        // The menu slides away and hides 0.35 s later; until then its veil still catches touches.
+        Host.StepSeconds(0.4f);
         return this;
     }
 

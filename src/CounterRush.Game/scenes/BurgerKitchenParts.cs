@@ -1,0 +1,167 @@
+using CounterRush.Engine;
+using CounterRush.Game.Art;
+using CounterRush.Game.Kitchen;
+
+namespace CounterRush.Game.Scenes;
+
+/// <summary>Small factories for the burger kitchen's pieces, each laid out as a scene editor would.</summary>
+internal static class BurgerKitchenParts
+{
+    public const string Layer = "Kitchen";
+
+    /// <summary>Grills are drawn at this size so that six fit in a row.</summary>
+    public const float GrillSize = 0.72f;
+
+    public static GameObject Sprite(GameObject parent, string name, Sprite sprite, Vector2 at, string layer = Layer, int order = 0)
+    {
+        var go = new GameObject(name, parent.Transform);
+        go.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.Sprite = sprite;
+        r.SortingLayer = layer;
+        r.SortingOrder = order;
+        return go;
+    }
+
+    /// <summary>A finger-sized tap area.</summary>
+    public static void Box(GameObject go, float w, float h, float dy = 0f)
+    {
+        var c = go.AddComponent<BoxCollider>();
+        c.Size = new Vector2(w, h);
+        c.Offset = new Vector2(0f, dy);
+    }
+
+    /// <summary>An object drawn by a mesh whose material is its look.</summary>
+    public static GameObject Mesh(GameObject parent, string name, string tag, Vector2 at, Material look, int order)
+    {
+        var go = new GameObject(name, parent.Transform) { Tag = tag };
+        go.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        var mesh = go.AddComponent<MeshRenderer>();
+        mesh.Material = look;
+        mesh.Shape = look.MainTexture;
+        mesh.SortingLayer = Layer;
+        mesh.SortingOrder = order;
+        return go;
+    }
+
+    /// <summary>An ingredient station: tag "Ingredient", its looks by level and its templates by level.</summary>
+    public static TheIngredientController Station(GameObject parent, string name, Vector2 at, string item, bool cooks, GameObject[] templates)
+    {
+        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, 0.92f))
+            .Select(BurgerKitchenLooks.Look).ToList();
+        var go = Mesh(parent, name, KitchenTags.Ingredient, at, looks[0], 2);
+        Box(go, 1.35f, 1.2f);
+        var s = go.AddComponent<TheIngredientController>();
+        s.needProcess = cooks;
+        s.ingredientName = item;
+        s.ingredientUpgradesMaterial = looks;
+        s.allProductfromthisIngredient = templates.ToList();
+        s.productFromThisIngredient = templates[0];
+        return s;
+    }
+
+    /// <summary>An assembly plate, drawn low so the product stands on it; its tap area covers the product too.</summary>
+    public static ThePlateController Plate(GameObject parent, string name, string tag, Vector2 at, Sprite look, Animation bin)
+    {
+        var go = Sprite(parent, name, BurgerKitchenLooks.Anchored(look, 1f, 0.86f), at, Layer, 1);
+        go.Tag = tag;
+        Box(go, 1.6f, 1.4f, 0.1f);
+        var p = go.AddComponent<ThePlateController>();
+        p.binAnimation = bin;
+        return p;
+    }
+
+    /// <summary>A grill with its progress bar above it and its sizzle over it.</summary>
+    public static TheStoveController Stove(GameObject parent, GameObject bars, string name, string tag, Vector2 at, Sprite look, Animation bin)
+    {
+        // Anchored so that the cooking plate of the grill is where the stations put the food.
+        var go = Sprite(parent, name, BurgerKitchenLooks.Anchored(look, GrillSize, 0.615f), at, Layer, 1);
+        go.Tag = tag;
+        Box(go, 1.55f, 1.0f, -0.12f);
+        var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.52f), badge: true);
+        var stove = go.AddComponent<TheStoveController>();
+        stove.binAnimation = bin;
+        stove.barMaterials = [BarMaterial("Cooking", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
+        bar.GetComponent<MeshRenderer>()!.Material = stove.barMaterials[0];
+
+        var sizzleGo = new GameObject("Sizzle_" + name, parent.Transform);
+        sizzleGo.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        var frames = Enumerable.Range(0, KitchenArt.OverlayFrames).Select(f => BurgerKitchenLooks.Anchored(KitchenArt.Sizzle(f), GrillSize, 0.615f)).ToArray();
+        var r = sizzleGo.AddComponent<SpriteRenderer>();
+        r.Sprite = frames[0];
+        r.SortingLayer = "Effects";
+        r.SortingOrder = 1;
+        var anim = sizzleGo.AddComponent<Animation>();
+        anim.Add(new AnimationClip("Sizzle", 0.36f, loop: true).Sprites("", (0f, frames[0]), (0.12f, frames[1]), (0.24f, frames[2])));
+        anim.PlayOnEnable = "Sizzle";
+        var holder = new GameObject("SizzleOf_" + name, parent.Transform);
+        sizzleGo.Transform.SetParent(holder.Transform);
+        sizzleGo.SetActive(false);
+        var sizzle = holder.AddComponent<StoveSizzle>();
+        sizzle.stove = stove;
+        sizzle.overlay = sizzleGo;
+        return stove;
+    }
+
+    private static Material BarMaterial(string name, Color c)
+    {
+        var m = new Material(name);
+        m.Color = c;
+        m.SetFloat("_Cutoff", 1f);
+        return m;
+    }
+
+    /// <summary>A progress bar "ProcessBar_" + station: the fill, and its cooking part, burning part and boost badge.</summary>
+    public static GameObject ProgressBar(GameObject parent, string stationName, Vector2 at, bool badge)
+    {
+        var go = new GameObject(KitchenTags.ProcessBarPrefix + stationName, parent.Transform);
+        go.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        var fill = go.AddComponent<MeshRenderer>();
+        fill.Shape = KitchenArt.ProgressBarFill();
+        fill.Material = BarMaterial("Fill", Color.Hex("#5DBB3F"));
+        fill.SortingLayer = "Effects";
+        fill.SortingOrder = 11;
+        fill.Enabled = false;
+
+        var iconAt = at + new Vector2(-KitchenArt.BarWidth / 2f, 0f);
+        var cooking = Sprite(go, "Cooking", KitchenArt.ProgressBarFrame(), at, "Effects", 10);
+        Sprite(cooking, "Clock", KitchenArt.ClockIcon(), iconAt, "Effects", 12);
+        var burning = Sprite(go, "Burning", KitchenArt.ProgressBarFrame(), at, "Effects", 10);
+        Sprite(burning, "Flame", BurgerKitchenLooks.Sized(KitchenArt.Flame(), 0.45f), iconAt, "Effects", 12);
+        cooking.SetActive(false);
+        burning.SetActive(false);
+        var boost = Sprite(go, "RapidBoost", BurgerKitchenLooks.Sized(IconArt.Boost(BoostKind.RapidCook), 0.35f / Math.Max(0.01f, IconArt.Boost(BoostKind.RapidCook).Height)),
+            at + new Vector2(KitchenArt.BarWidth / 2f + 0.1f, 0f), "Effects", 12);
+        var anim = boost.AddComponent<Animation>();
+        anim.Add(new AnimationClip("RapidBoost", 0.6f).Scale("", (0f, 0.6f), (0.3f, 1.25f), (0.6f, 1f)));
+        boost.SetActive(false);
+        return go;
+    }
+
+    /// <summary>The trash bin and its little jump when something lands in it.</summary>
+    public static Animation Bin(GameObject parent, Vector2 at)
+    {
+        var go = Sprite(parent, "TrashBin", KitchenArt.TrashBin(), at, Layer, 3);
+        var anim = go.AddComponent<Animation>();
+        anim.Add(new AnimationClip("binAnimation", 0.35f).ScaleXY("", (0f, 1f, 1f), (0.12f, 1.12f, 0.88f), (0.24f, 0.94f, 1.08f), (0.35f, 1f, 1f)));
+        return anim;
+    }
+
+    /// <summary>A highlight ring with its pointer hand as first child; hidden until a tutorial step shows it.</summary>
+    public static GameObject Highlight(GameObject parent, int index, Vector2 at, float size)
+    {
+        var go = Sprite(parent, "TutHighlight_" + index, BurgerKitchenLooks.World(MenuArt.HighlightRing, size / 2.78f), at, "Top", 50);
+        var hand = Sprite(go, "Pointer", BurgerKitchenLooks.World(MenuArt.PointerHand, 0.7f), at + new Vector2(0.3f, -0.35f), "Top", 52);
+        var handAnim = hand.AddComponent<Animation>();
+        handAnim.Unscaled = true;
+        var lp = hand.Transform.LocalPosition;
+        handAnim.Add(new AnimationClip("Tap", 0.8f, loop: true).Move("", (0f, lp.X, lp.Y), (0.4f, lp.X - 0.08f, lp.Y + 0.14f), (0.8f, lp.X, lp.Y)));
+        handAnim.PlayOnEnable = "Tap";
+        var ringAnim = go.AddComponent<Animation>();
+        ringAnim.Unscaled = true;
+        ringAnim.Add(new AnimationClip("Glow", 1f, loop: true).Scale("", (0f, 1f), (0.5f, 1.08f), (1f, 1f)));
+        ringAnim.PlayOnEnable = "Glow";
+        go.SetActive(false);
+        return go;
+    }
+}
