@@ -10,8 +10,6 @@ public static partial class GameScenes
 
     public static void RegisterAll()
     {
-        // The menus, map and shop screens take their clips from the synthesised set by name.
-        MetaSounds.Lookup ??= Presentation.GameAudio.Clip;
         SceneManager.Register(SplashScene.Name, SplashScene.Build);
         SceneManager.Register(BurgerGameScene.Name, BurgerGameScene.Build);
         SceneManager.Register(DonutGameScene.Name, DonutGameScene.Build);
