@@ -64,9 +64,11 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
         using (var store = SqliteStore.Open(Path.Combine(data, SaveStoreFactory.FileName)))
             store.SetInt(Keys.MusicSetting, 1);
 
-        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "1", "--frames", "900"], clickPlay: true);
+        // Level 3 has no tutorial to hold its customers back.
+        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "3", "--frames", "900"], clickPlay: true);
 
-        // Customers sit down and show their orders, each with a pop; with no music those are all there is.
+        // The boost menu whooshes in and out, customers sit down and show their orders with a pop: with no music
+        // those short sounds are all there is.
         var stretches = sound.SoundingStretches();
         Assert.True(stretches.Count > 0, $"no effect was heard: {sound.Describe()}\n{log}");
         Assert.True(stretches.All(s => s.End - s.Start < 2.5), $"something long played (music?): {sound.Describe()}");
