@@ -11,7 +11,7 @@ namespace CounterRush.Desktop.Audio;
 /// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    /// <summary>The mix rate; the game's clips are made at this rate, so they play without resampling.</summary>
+    /// <summary>The mix rate; clips made at other rates (the game's are 22,050 Hz) are resampled by the mixer.</summary>
     public const int SampleRate = 44100;
 
     private static SoftwareMixer? _pulling;

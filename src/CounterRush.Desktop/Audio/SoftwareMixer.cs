@@ -114,7 +114,7 @@ public sealed class SoftwareMixer
         var master = MasterVolume;
         for (int i = 0; i < output.Length; i++)
         {
-            // A soft ceiling instead of hard clipping when many effects pile up.
+            // Clamp, so a pile-up of effects can never wrap around; the clips leave plenty of headroom.
             var s = output[i] * master;
             output[i] = s > 1f ? 1f : s < -1f ? -1f : s;
         }

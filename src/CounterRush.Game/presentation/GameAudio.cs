@@ -46,12 +46,13 @@ public static class GameAudio
         music.Clip = Clip(ClipNames.MusicLevel);
         music.Loop = true;
         music.Volume = 0.55f;
-        music.PlayOnEnable = true;
         var boost = go.AddComponent<AudioSource>();
         boost.Clip = Clip(ClipNames.MusicLevelBoost);
         boost.Loop = true;
         boost.Volume = 0.6f;
         var desk = go.AddComponent<GameSoundController>();
+        // The desk starts the music itself after reading the music setting, so music-off levels never blip.
+        desk.playMusicOnLoad = true;
         desk.burnSound = Clip(ClipNames.Burning);
         desk.burnSound02 = Clip(ClipNames.BurnSmoke);
         desk.fryingSound = Clip(ClipNames.Frying);
@@ -76,17 +77,5 @@ public static class GameAudio
         desk.panel2PopupOUT = Clip(ClipNames.PanelSlideOut);
         desk.juicerMachine = new[] { Clip(ClipNames.MachineHum7), Clip(ClipNames.MachineHum5), Clip(ClipNames.MachineHum3) };
         return desk;
-    }
-
-    /// <summary>The persistent menu music player (kept across scenes; later copies remove themselves).</summary>
-    public static TheBackgroundMusic CreateBackgroundMusic()
-    {
-        var go = new GameObject("BackgroundMusic");
-        var src = go.AddComponent<AudioSource>();
-        src.Clip = Clip(ClipNames.MusicMenu);
-        src.Loop = true;
-        src.Volume = 0.5f;
-        src.PlayOnEnable = true;
-        return go.AddComponent<TheBackgroundMusic>();
     }
 }

@@ -35,6 +35,8 @@ public sealed class GameSoundController : Component
     public AudioClip? panel2PopupOUT;
     public AudioClip?[] juicerMachine = new AudioClip?[3];
     public AudioSource[] audioSource = Array.Empty<AudioSource>();
+    /// <summary>Start the level music (source 1) when the scene loads, unless the music setting is off.</summary>
+    public bool playMusicOnLoad;
 
     /// <summary>The scene's sound desk (on the object tagged "GameSound"), or null outside shop scenes.</summary>
     public static GameSoundController? Find()
@@ -49,6 +51,7 @@ public sealed class GameSoundController : Component
             Source(1)?.Stop();
             Source(2)?.Stop();
         }
+        else if (playMusicOnLoad) Source(1)?.Play();
         if (Prefs.GetInt(Keys.SoundSetting) == 1 && Source(0) is { } fx) fx.Mute = true;
     }
 

@@ -29,11 +29,12 @@ public class SoundDeskTests
         var go = new GameObject("GameSound") { Tag = GameSoundController.GameSoundTag };
         go.AddComponent<AudioSource>();
         var normal = go.AddComponent<AudioSource>();
-        normal.Clip = Tune; normal.Loop = true; normal.PlayOnEnable = true;
+        normal.Clip = Tune; normal.Loop = true;
         var boost = go.AddComponent<AudioSource>();
         boost.Clip = Party; boost.Loop = true;
         var desk = go.AddComponent<GameSoundController>();
         desk.orderPop = Pop;
+        desk.playMusicOnLoad = true;
         desk.juicerMachine = new AudioClip?[] { null, Hum5, null };
         return desk;
     }
@@ -43,6 +44,7 @@ public class SoundDeskTests
     {
         var (host, desk) = Shop(music: 1, stereo: true);
         Assert.False(desk.audioSource[1].IsPlaying);
+        Assert.DoesNotContain(host.Audio.Played, p => p.Clip == "tune");
         desk.CheckIfSteroActive();
         Assert.True(desk.audioSource[2].IsPlaying);
         Assert.False(desk.audioSource[1].IsPlaying);
