@@ -25,8 +25,8 @@ public partial class TheIngredientController
         {
             case StationNames.Kebab: FreeKebabStove(); target = currentStove; break;
             case StationNames.Sausage: FreeSausageStove(); target = sausageStove; break;
+            case StationNames.Donut: DonutToFryer(); return;
             default:
-                // The fryer belongs to the donut kitchen.
                 Log.Line($"{Name}: no stove of this kitchen takes it.");
                 return;
         }
@@ -116,8 +116,8 @@ public partial class TheIngredientController
                 }
                 break;
             default:
+                if (DonutTopping()) break;
                 if (SceneManager.ActiveSceneName == SceneNames.PizzaGame && IsPizzaStation(Name)) ToppingToPan();
-                // Donut stations belong to their own kitchen.
                 else Pulse();
                 break;
         }

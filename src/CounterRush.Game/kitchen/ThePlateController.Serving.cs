@@ -23,8 +23,8 @@ public partial class ThePlateController
             Sound?.ProductDeliverySound();
             isBunFull = isKekabFull = isTopping_A_Full = isTopping_B_Full = false;
             DisableTrash = true;
-            // The donut tray's tutorial step comes with the donut kitchen.
             if (driver != null && SceneManager.ActiveSceneName == SceneNames.BurgerGame) driver.StartCoroutine(driver.GameTutorial05());
+            else if (driver != null && SceneManager.ActiveSceneName == SceneNames.DonutGame) driver.StartCoroutine(driver.DonutGameTutorial04());
             DeliverySearch.Take(target, product.productID);
         }
         DeliverySearch.End(driver);

@@ -97,7 +97,11 @@ public sealed partial class TheProductController : Component
             SetStage(1);
             if (driver != null) driver.StartCoroutine(driver.GameTutorial03());
         }
-        else if (SceneManager.ActiveSceneName == SceneNames.DonutGame) SetSprite(1);
+        else if (SceneManager.ActiveSceneName == SceneNames.DonutGame)
+        {
+            SetSprite(1);
+            driver?.DonutGameTutorial02();
+        }
         else Log.Line("Scene Exception!");
 
         _burningTiming = 0f;

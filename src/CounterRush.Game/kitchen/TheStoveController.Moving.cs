@@ -16,7 +16,13 @@ public partial class TheStoveController
         }
         var target = currentKekab_SausageFreePlate;
         var plate = target == null || target.IsDestroyed || !target.ActiveInHierarchy ? null : target.GetComponent<ThePlateController>();
-        if (plate == null || SceneManager.ActiveSceneName != SceneNames.BurgerGame) return;
+        if (plate == null) return;
+        if (SceneManager.ActiveSceneName == SceneNames.DonutGame)
+        {
+            DonutToTray(plate);
+            return;
+        }
+        if (SceneManager.ActiveSceneName != SceneNames.BurgerGame) return;
         if (!plate.isBunFull || plate.isKekabFull) return;
         var bun = plate.AssembledProduct;
         if (bun == null) return;

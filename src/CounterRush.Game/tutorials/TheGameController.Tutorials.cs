@@ -10,6 +10,7 @@ public sealed partial class TheGameController
     partial void StartSceneTutorial(string sceneName)
     {
         if (sceneName == SceneNames.BurgerGame) StartCoroutine(GameTutorial());
+        else if (sceneName == SceneNames.DonutGame) StartCoroutine(DonutGameTutorial());
         else if (sceneName == SceneNames.PizzaGame) StartCoroutine(PizzaGameTutorial());
     }
 

@@ -88,7 +88,8 @@ public sealed class OrderTests
         s.Store.SetInt(Keys.StrawBowlLevel, 2);
         s.Store.SetInt(Keys.StrawSprinkLevel, 2);
         s.Store.SetInt(Keys.ChocoSprinkLevel, 1);
-        var c = SeatedCustomer(s, SceneNames.DonutGame, 30);
+        // Level 3 grants nothing, so the chocolate bowl stays unowned under its sprinkles.
+        var c = SeatedCustomer(s, SceneNames.DonutGame, 3);
 
         Assert.Same(c.strawDonutProducts[1], c.availableProducts[3]);
         Assert.Same(c.strawSprinkDonutProducts[1], c.availableProducts[4]);

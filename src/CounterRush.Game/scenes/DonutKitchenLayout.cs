@@ -1,0 +1,225 @@
+using CounterRush.Engine;
+using CounterRush.Game.Art;
+using CounterRush.Game.Kitchen;
+using CounterRush.Game.Play;
+using CounterRush.Game.State;
+using static CounterRush.Game.Scenes.BurgerKitchenParts;
+
+namespace CounterRush.Game.Scenes;
+
+/// <summary>
+/// The donut kitchen below the counter: trays in front, fryers behind them, glazes and sprinkles at the bottom, the
+/// bin on the left and the shake corner (machine, glasses, fruit and wafers) on the right; and the tutorial's
+/// guide, panel and markers.
+/// </summary>
+public static class DonutKitchenLayout
+{
+    // Rows, top to bottom (the counter's edge is at y = -0.8).
+    private const float TrayY = -1.75f, FryerY = -3.2f, IngredientY = -4.4f;
+    private static readonly float[] SlotXs = [-6.3f, -4.45f, -2.6f, -0.75f];
+    private static readonly Vector2 MachineAt = new(2.1f, -2.55f);
+    private static readonly float[] GlassXs = [3.7f, 4.95f, 6.2f];
+    private const float GlassY = -2.15f;
+    private const float FryerSize = 0.78f, GlassScale = 0.85f;
+
+    /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
+    public static void Build(GameObject sceneRoot)
+    {
+        var kitchen = new GameObject("Kitchen", sceneRoot.Transform);
+        var driver = World.AllComponents<TheGameController>().FirstOrDefault();
+        var hud = World.AllComponents<TheMainUISystem>().FirstOrDefault();
+        // The display hides these two groups while play is stopped.
+        var bars = hud?.processBars ?? new GameObject("ProcessBars", kitchen.Transform);
+        var drinkBars = hud?.drinkProcessBars ?? new GameObject("DrinkProcessBars", kitchen.Transform);
+        var products = new DonutKitchenProducts();
+
+        var bin = Bin(kitchen, new Vector2(-8.15f, -2.6f));
+        var fryerSprites = MachineSprites(l => BurgerKitchenLooks.Anchored(DonutKitchenArt.Fryer(l), FryerSize, 0.6f));
+        var traySprites = MachineSprites(l => BurgerKitchenLooks.Anchored(DonutKitchenArt.DonutTray(l), 1f, 0.5f));
+        var trays = new GameObject[4];
+        var fryers = new GameObject[4];
+        for (int i = 0; i < 4; i++)
+        {
+            trays[i] = Plate(kitchen, $"Tray0{i + 1}", KitchenTags.Plate, new Vector2(SlotXs[i], TrayY), traySprites[0], bin).GameObject;
+            fryers[i] = Fryer(kitchen, bars, $"Fryer0{i + 1}", new Vector2(SlotXs[i], FryerY), fryerSprites[0], bin).GameObject;
+        }
+
+        var dough = Station(kitchen, StationNames.Donut, new Vector2(-6.9f, IngredientY), ItemNames.Donut, true, products.Dough);
+        var chocoBowl = Station(kitchen, StationNames.ChocoBowl, new Vector2(-5.4f, IngredientY), ItemNames.ChocoBowl, false, products.ChocoGlaze);
+        var chocoSprink = Station(kitchen, StationNames.ChocoSprink, new Vector2(-3.9f, IngredientY), ItemNames.ChocoSprink, false, products.ChocoSprinkles);
+        var strawBowl = Station(kitchen, StationNames.StrawBowl, new Vector2(-2.4f, IngredientY), ItemNames.StrawBowl, false, products.StrawGlaze);
+        var strawSprink = Station(kitchen, StationNames.StrawSprink, new Vector2(-0.9f, IngredientY), ItemNames.StrawSprink, false, products.StrawSprinkles);
+
+        var (corner, machine, fruit, wafer) = ShakeCorner(kitchen, drinkBars, products);
+
+        var tutorial = new GameObject("Tutorial", kitchen.Transform);
+        var highlights = new[]
+        {
+            Highlight(tutorial, 0, dough.Transform.Position, 1.6f),
+            Highlight(tutorial, 1, fryers[0].Transform.Position + new Vector3(0f, 0.15f, 0f), 1.8f),
+            Highlight(tutorial, 2, trays[0].Transform.Position + new Vector3(0f, 0.15f, 0f), 1.8f),
+            // No step of this kitchen uses marker 3; it is kept so the markers keep their numbers.
+            Highlight(tutorial, 3, trays[1].Transform.Position, 1.8f),
+            Highlight(tutorial, 4, chocoBowl.Transform.Position, 1.6f),
+            Highlight(tutorial, 5, chocoSprink.Transform.Position, 1.6f),
+            Highlight(tutorial, 6, strawBowl.Transform.Position, 1.6f),
+            Highlight(tutorial, 7, strawSprink.Transform.Position, 1.6f),
+            Highlight(tutorial, 8, machine.Transform.Position, 2.3f),
+            Highlight(tutorial, 9, fruit.Transform.Position, 1.6f),
+            Highlight(tutorial, 10, wafer.Transform.Position, 1.6f),
+        };
+        var (panel, guide, text) = TutorialDisplay(tutorial, driver);
+
+        if (driver != null)
+        {
+            driver.DonutFryers = fryers;
+            driver.DonutTrays = trays;
+            driver.fryerSprites = fryerSprites;
+            driver.traySprites = traySprites;
+            driver.ShakeJuice = corner;
+            driver.ingrd_HotdogBun = chocoBowl.GameObject;
+            driver.ingrd_BurgerBun = strawBowl.GameObject;
+            driver.ingrd_Hotdogs = chocoSprink.GameObject;
+            driver.ingrd_Burgers = strawSprink.GameObject;
+            driver.tutHighlighting = highlights;
+            driver.tutPanel = panel;
+            driver.tutGuider = guide;
+            driver.TutText = text;
+        }
+        else Log.Line("The donut kitchen found no level driver to hand its slots to.");
+
+        if (hud != null)
+        {
+            hud.processBars = bars;
+            hud.drinkProcessBars = drinkBars;
+        }
+    }
+
+    // Nine looks per machine kind: two at level 1, three at level 2, four at level 3.
+    private static Sprite[] MachineSprites(Func<int, Sprite> look) =>
+        [look(1), look(1), look(2), look(2), look(2), look(3), look(3), look(3), look(3)];
+
+    private static TheIngredientController Station(GameObject parent, string name, Vector2 at, string item, bool cooks, GameObject[] templates)
+    {
+        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, 0.92f)).ToList();
+        var go = Sprite(parent, name, looks[0], at, Layer, 2);
+        go.Tag = KitchenTags.Ingredient;
+        Box(go, 1.35f, 1.2f);
+        var s = go.AddComponent<TheIngredientController>();
+        s.needProcess = cooks;
+        s.ingredientName = item;
+        s.ingredientUpgradesSprite = looks;
+        s.allProductfromthisIngredient = templates.ToList();
+        s.productFromThisIngredient = templates[0];
+        return s;
+    }
+
+    // A fryer with its progress bar above it and bubbles in its bath while a donut fries.
+    private static TheStoveController Fryer(GameObject parent, GameObject bars, string name, Vector2 at, Sprite look, Animation bin)
+    {
+        var go = Sprite(parent, name, look, at, Layer, 1);
+        go.Tag = KitchenTags.Fryer;
+        Box(go, 1.65f, 1.05f);
+        var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.62f), badge: true);
+        var fryer = go.AddComponent<TheStoveController>();
+        fryer.binAnimation = bin;
+        fryer.barMaterials = [BarMaterial("Frying", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
+        bar.GetComponent<MeshRenderer>()!.Material = fryer.barMaterials[0];
+
+        var bubbles = new GameObject("Bubbles_" + name, parent.Transform);
+        bubbles.Transform.Position = new Vector3(at.X, at.Y + 0.17f, 0f);
+        var frames = Enumerable.Range(0, KitchenArt.OverlayFrames).Select(f => BurgerKitchenLooks.Sized(KitchenArt.OilBubbles(f), 1.2f)).ToArray();
+        var r = bubbles.AddComponent<SpriteRenderer>();
+        r.Sprite = frames[0];
+        r.SortingLayer = "Effects";
+        var anim = bubbles.AddComponent<Animation>();
+        anim.Add(new AnimationClip("Bubbles", 0.42f, loop: true).Sprites("", (0f, frames[0]), (0.14f, frames[1]), (0.28f, frames[2])));
+        anim.PlayOnEnable = "Bubbles";
+        var holder = new GameObject("BubblesOf_" + name, parent.Transform);
+        bubbles.Transform.SetParent(holder.Transform);
+        bubbles.SetActive(false);
+        var sizzle = holder.AddComponent<StoveSizzle>();
+        sizzle.stove = fryer;
+        sizzle.overlay = bubbles;
+        return fryer;
+    }
+
+    private static Material BarMaterial(string name, Color c)
+    {
+        var m = new Material(name) { Color = c };
+        m.SetFloat("_Cutoff", 1f);
+        return m;
+    }
+
+    // The shake corner: its first child holds the glasses; then the machine, the fruit and the wafers.
+    private static (GameObject corner, GameObject machine, GameObject fruit, GameObject wafer) ShakeCorner(GameObject kitchen, GameObject bars, DonutKitchenProducts products)
+    {
+        var corner = new GameObject("ShakeJuice", kitchen.Transform);
+        var glassHolder = new GameObject("ShakeGlasses", corner.Transform);
+        var glassLooks = BurgerKitchenLooks.ByLevel(DonutArt.ShakeGlassEmpty).ToList();
+        for (int i = 0; i < GlassXs.Length; i++)
+        {
+            var glass = Sprite(glassHolder, $"ShakeGlass0{i + 1}", glassLooks[0], new Vector2(GlassXs[i], GlassY), Layer, 3);
+            glass.Tag = KitchenTags.Juice;
+            glass.Transform.LocalScale = new Vector3(GlassScale, GlassScale, 1f);
+            Box(glass, 1.2f, 1.6f);
+            glass.AddComponent<ShakeController>();
+        }
+
+        var machineLooks = BurgerKitchenLooks.ByLevel(l => DonutKitchenArt.ShakeMachine(l)).ToList();
+        var machine = Sprite(corner, "JuicerMachine", machineLooks[0], MachineAt, Layer, 2);
+        machine.Tag = JuicerMachineController.MachineTag;
+        Box(machine, 1.5f, 2.0f);
+        var shaking = machine.AddComponent<Animation>();
+        var level = Math.Clamp(ItemLevels.Read(Keys.JuicerMachineLevel), 1, 3);
+        shaking.Add(new AnimationClip("Shaking", 0.3f, loop: true).Sprites("",
+            (0f, DonutKitchenArt.ShakeMachine(level, 0)), (0.1f, DonutKitchenArt.ShakeMachine(level, 1)), (0.2f, DonutKitchenArt.ShakeMachine(level, 2))));
+        var bar = ProgressBar(bars, machine.Name, new Vector2(MachineAt.X, MachineAt.Y + 1.2f), badge: false);
+        bar.Transform.LocalScale = new Vector3(0.7f, 1f, 1f);
+        var juicer = Juicer(machine, machineLooks, glassLooks, products.Shakes);
+        juicer.shakingAnimation = shaking;
+        juicer.juicerProcessBar = bar;
+
+        var fruit = ShakeStation(corner, JuicerMachineController.FruitName, new Vector2(GlassXs[0] + 0.1f, IngredientY), glassLooks, products.FruitShakes);
+        var wafer = ShakeStation(corner, JuicerMachineController.WaferName, new Vector2(GlassXs[1] + 0.6f, IngredientY), glassLooks, products.WaferShakes);
+        return (corner, machine, fruit, wafer);
+    }
+
+    private static GameObject ShakeStation(GameObject corner, string name, Vector2 at, List<Sprite> glassLooks, GameObject[] shakes)
+    {
+        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, 0.92f)).ToList();
+        var go = Sprite(corner, name, looks[0], at, Layer, 2);
+        go.Tag = name;
+        Box(go, 1.35f, 1.2f);
+        Juicer(go, looks, glassLooks, shakes);
+        return go;
+    }
+
+    private static JuicerMachineController Juicer(GameObject go, List<Sprite> looks, List<Sprite> glassLooks, GameObject[] shakes)
+    {
+        var j = go.AddComponent<JuicerMachineController>();
+        j.MachineUpgradeSprites = looks;
+        j.GlassSpites = glassLooks;
+        j.ShakeFromThisJuicer = shakes.ToList();
+        j.readyShake = shakes[0];
+        return j;
+    }
+
+    private static (GameObject panel, GameObject guide, TextMesh text) TutorialDisplay(GameObject tutorial, TheGameController? driver)
+    {
+        // The shop scene brings a plain panel of its own; the kitchen's guide and speech card take its place.
+        driver?.tutPanel?.SetActive(false);
+        var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), 0.8f), new Vector2(-3.1f, 1.0f), "Top", 40);
+        var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, 0.8f), new Vector2(1.0f, 1.2f), "Top", 41);
+        var textGo = new GameObject("TutText", panel.Transform);
+        textGo.Transform.Position = new Vector3(1.2f, 1.2f, 0f);
+        var text = textGo.AddComponent<TextMesh>();
+        text.Size = 0.3f;
+        text.Color = UiPalette.Outline;
+        text.SortingLayer = "Top";
+        text.SortingOrder = 42;
+        guide.GetComponent<SpriteRenderer>()!.Enabled = false;
+        panel.SetActive(false);
+        return (panel, guide, text);
+    }
+}

@@ -1,0 +1,111 @@
+using CounterRush.Engine;
+using CounterRush.Game.Kitchen;
+using CounterRush.Game.Play;
+using CounterRush.Game.Progression;
+using CounterRush.Game.Scenes;
+using CounterRush.Game.State;
+
+namespace CounterRush.Game.Tests.DonutKitchen;
+
+/// <summary>
+/// A headless donut shop played by taps: the store prepared, the level's entry operation run, the scene loaded and
+/// the boost menu closed, as a player would.
+/// </summary>
+public sealed class DonutHost : IDisposable
+{
+    public DonutHost(int seed = 21)
+    {
+        Host = new HeadlessHost(seed);
+        Log.ToConsole = false;
+        Log.ClearRecent();
+        GameScenes.RegisterAll();
+        TheLevelManager.ResetRecord();
+        ClearBoosts();
+    }
+
+    public HeadlessHost Host { get; }
+    public MemoryStore Store => Host.Store;
+    public TheGameController Driver => TheGameController.Find()!;
+    public TheMainUISystem Ui => TheMainUISystem.Find()!;
+
+    /// <summary>Marks the donut tutorial, its tips and the first shake as seen, as for a player past them.</summary>
+    public DonutHost Experienced()
+    {
+        foreach (var key in new[]
+                 {
+                     Keys.DonutGameTutorial, Keys.DonutGameTutorial_C, Keys.DonutGameTutorial_CC, Keys.DonutGameTutorial_S,
+                     Keys.DonutGameTutorial_SR, Keys.DonutGameTutorial_Shake, Keys.DonutGameTutorial_Shaking,
+                     Keys.DonutGameTutorial_ShakeFruit, Keys.DonutGameTutorial_ShakeWaffer, Keys.DonutGameTutorial_ShakeDone,
+                     Keys.DonutGameTutorial_Shaker,
+                 })
+            Store.SetString(key, Flags.Done);
+        Store.SetInt(Keys.D_TutClick, 2);
+        return this;
+    }
+
+    /// <summary>Runs the donut entry operation and loads the shop (the boost menu still open).</summary>
+    public DonutHost Open(int level)
+    {
+        Assert.True(TheLevelManager.RunEntry(ShopKind.Donut, level));
+        Host.Load(SceneNames.DonutGame);
+        return this;
+    }
+
+    /// <summary>Runs the entry operation, loads the shop and closes the boost menu.</summary>
+    public DonutHost Play(int level) => Open(level).CloseBoostMenu();
+
+    public DonutHost CloseBoostMenu()
+    {
+        Host.Step(15);
+        Assert.True(Host.Click("CloseBoostMenu"), "the boost menu's close button is on screen");
+        Host.StepSeconds(0.5f);
+        return this;
+    }
+
+    /// <summary>Taps an object by name where a finger would, then lets the double-tap window pass.</summary>
+    public bool Tap(string name)
+    {
+        var ok = Host.Tap(name);
+        Host.Step(8);
+        return ok;
+    }
+
+    /// <summary>Taps twice within the double-tap window.</summary>
+    public void DoubleTap(string name)
+    {
+        var p = HeadlessHost.ScreenPointOf(Host.Find(name)!)!.Value;
+        Host.Input.Tap(p);
+        Host.Input.Tap(p);
+        Host.Step(4);
+    }
+
+    public T Get<T>(string name) where T : class => Host.Find(name)!.GetComponent<T>()!;
+    public ThePlateController Tray(string name = "Tray01") => Get<ThePlateController>(name);
+    public TheStoveController Fryer(string name = "Fryer01") => Get<TheStoveController>(name);
+    public ShakeController Glass(string name = "ShakeGlass01") => Get<ShakeController>(name);
+    public JuicerMachineController Machine => Get<JuicerMachineController>("JuicerMachine");
+
+    public IReadOnlyList<TheCustomerController> Customers
+        => World.AllComponents<TheCustomerController>().Where(c => !c.IsDestroyed && c.GameObject.ActiveInHierarchy).ToList();
+
+    /// <summary>Seated customers still waiting to be served.</summary>
+    public IEnumerable<TheCustomerController> Waiting => Customers.Where(c => c.isOnSeat && !c.isCustomerGetProduct && c.Tag == KitchenTags.Customer);
+
+    public bool StepUntil(Func<bool> condition, float maxSeconds = 120f) => Host.StepUntil(condition, (int)(maxSeconds / Host.Dt));
+
+    /// <summary>Log lines that tell of a fault (a caught exception).</summary>
+    public static string Faults() => string.Join("\n", Log.Recent.Where(l => l.Contains("Exception:", StringComparison.Ordinal)));
+
+    public string LogText => string.Join("\n", Log.Recent);
+
+    public void Dispose()
+    {
+        GameTime.TimeScale = 1f;
+        TheMainUISystem.isPause = false;
+        TheLevelManager.ResetRecord();
+        ClearBoosts();
+    }
+
+    private static void ClearBoosts()
+        => TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
+}
