@@ -116,8 +116,9 @@ public partial class TheIngredientController
                 }
                 break;
             default:
+                if (DonutTopping()) break;
                 if (SceneManager.ActiveSceneName == SceneNames.PizzaGame && IsPizzaStation(Name)) ToppingToPan();
-                else if (!DonutTopping()) Pulse();
+                else Pulse();
                 break;
         }
     }

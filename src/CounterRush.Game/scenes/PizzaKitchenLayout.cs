@@ -15,7 +15,7 @@ namespace CounterRush.Game.Scenes;
 public static class PizzaKitchenLayout
 {
     // Rows, top to bottom (the counter's edge is at y = -0.8).
-    private const float OvenY = -2.0f, ToppingY = -4.2f;
+    private const float OvenY = -2.0f, ToppingY = -4.05f;
     private static readonly float[] OvenXs = [-6.1f, -4.0f, -1.9f, 0.2f];
     private const float ToppingX0 = -7.9f, ToppingDx = 1.32f;
     private static readonly Vector2 PanAt = new(2.55f, -2.25f);

@@ -2,6 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
+using CounterRush.Game.Tutorials;
 using static CounterRush.Game.Scenes.BurgerKitchenParts;
 
 namespace CounterRush.Game.Scenes;
@@ -11,6 +12,7 @@ internal static class PizzaKitchenParts
 {
     // A baked pizza sits at the oven + (0.15, 0.15); the oven's look is anchored so that this is its window's middle.
     private const float PizzaDx = 0.15f, PizzaDy = 0.15f;
+    private static readonly Vector2 CardAt = new(1.3f, 0.25f);
 
     /// <summary>An oven look at a size, anchored on its window.</summary>
     public static Sprite OvenLook(int level, OvenStatus status, float size)
@@ -113,10 +115,11 @@ internal static class PizzaKitchenParts
     {
         // The shop scene brings a plain panel of its own; the kitchen's guide and speech card take its place.
         driver?.tutPanel?.SetActive(false);
-        var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), 0.8f), new Vector2(-3.1f, 1.0f), "Top", 40);
-        var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, 0.8f), new Vector2(1.0f, 1.2f), "Top", 41);
+        var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), 0.8f), PizzaGuide.Sauce, "Top", 40);
+        // The card hangs over the counter, below the customers' order bubbles.
+        var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, 0.8f), CardAt, "Top", 41);
         var textGo = new GameObject("TutText", panel.Transform);
-        textGo.Transform.Position = new Vector3(1.2f, 1.2f, 0f);
+        textGo.Transform.Position = new Vector3(CardAt.X + 0.2f, CardAt.Y, 0f);
         var text = textGo.AddComponent<TextMesh>();
         text.Size = 0.3f;
         text.Color = UiPalette.Outline;
