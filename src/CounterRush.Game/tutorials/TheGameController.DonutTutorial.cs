@@ -43,9 +43,18 @@ public sealed partial class TheGameController
     public void DonutGameTutorial02()
     {
         if (!DonutTutorialOpen) return;
-        Freeze();
+        // With every tray taken the donut could not be moved, and frozen time would keep the trays from being
+        // served: the level would stand still for good.
+        if (AnyFreeTray()) Freeze();
         Pointer(1, true);
         Guide(false);
+    }
+
+    private static bool AnyFreeTray()
+    {
+        foreach (var go in GameObject.FindGameObjectsWithTag(Kitchen.KitchenTags.Plate))
+            if (go.GetComponent<Kitchen.ThePlateController>() is { isBunFull: false, isKekabFull: false }) return true;
+        return false;
     }
 
     /// <summary>A fried donut is on a tray: serve it.</summary>

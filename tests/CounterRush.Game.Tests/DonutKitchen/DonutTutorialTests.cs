@@ -49,6 +49,29 @@ public sealed class DonutTutorialTests
     }
 
     [Fact]
+    public void A_donut_fried_while_every_tray_is_taken_does_not_stop_time_during_the_tutorial()
+    {
+        using var k = new DonutHost().Play(1);
+        Assert.True(k.StepUntil(() => Step(k) == 2, 6));
+        Assert.True(k.Tap(StationNames.Donut));
+        Assert.True(k.Tap(StationNames.Donut));
+        foreach (var fryer in new[] { "Fryer01", "Fryer02" })
+        {
+            Assert.True(k.StepUntil(() => k.Fryer(fryer).isProcessed, 10));
+            Assert.True(k.Tap(fryer));
+        }
+        Assert.True(k.Tray("Tray01").isBunFull && k.Tray("Tray02").isBunFull);
+        Assert.True(k.Tap(StationNames.Donut));
+        Assert.True(k.StepUntil(() => k.Fryer().isProcessed, 10));
+        k.Host.Step(3);
+        Assert.Equal(1f, GameTime.TimeScale);
+
+        Assert.True(k.StepUntil(() => k.Waiting.Any(), 10), "customers still come");
+        Assert.True(k.Tap("Tray01"));
+        Assert.True(k.StepUntil(() => Flags.IsDone(Keys.DonutGameTutorial), 3), "a tray can still be served");
+    }
+
+    [Fact]
     public void Replaying_a_finished_level_one_shows_no_tutorial_and_locks_nothing()
     {
         using var k = new DonutHost().Experienced().Play(1);
