@@ -8,6 +8,8 @@ namespace CounterRush.Game.Play;
 // slots shown or hidden, product values and machine times written for the stations to read.
 public sealed partial class TheGameController
 {
+    private readonly HashSet<string> _donutTipsStarted = new();
+
     /// <summary>Grants the donut items that this level number makes available.</summary>
     partial void unlockedDonutProducts()
     {
@@ -56,7 +58,8 @@ public sealed partial class TheGameController
         if (itemLevel == 1 && !Flags.IsDone(flag))
         {
             Flags.SetActive(flag);
-            StartCoroutine(tip());
+            // The quick-cook boost sets the kitchen up a second time; the tip shows once all the same.
+            if (_donutTipsStarted.Add(flag)) StartCoroutine(tip());
         }
         if (TheLevelManager.CurrentLevel <= hiddenUpTo) Hide(station);
     }
