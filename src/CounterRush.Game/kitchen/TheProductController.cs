@@ -50,10 +50,12 @@ public sealed partial class TheProductController : Component
         if (needProcess) StartCoroutine(processRawIngredient());
     }
 
-    /// <summary>The strawberry donut with sprinkles is drawn smaller than its template.</summary>
+    /// <summary>
+    /// Kept for the strawberry donut with sprinkles, whose picture once came larger than the others. Ours is drawn
+    /// at the common donut size, and a fixed scale would squash its order icon, so its size is left as it is.
+    /// </summary>
     public void ResizeThis()
     {
-        if (productID == 14) Transform.LocalScale = new Vector3(0.18f, 0.08f, 1f);
     }
 
     /// <summary>Shows burger look <paramref name="stage"/>; a stage the product does not have is left alone.</summary>

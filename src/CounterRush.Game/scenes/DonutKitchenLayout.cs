@@ -15,7 +15,7 @@ namespace CounterRush.Game.Scenes;
 public static class DonutKitchenLayout
 {
     // Rows, top to bottom (the counter's edge is at y = -0.8).
-    private const float TrayY = -1.75f, FryerY = -3.2f, IngredientY = -4.4f;
+    private const float TrayY = -1.75f, FryerY = -3.2f, IngredientY = -4.3f;
     private static readonly float[] SlotXs = [-6.3f, -4.45f, -2.6f, -0.75f];
     private static readonly Vector2 MachineAt = new(2.1f, -2.55f);
     private static readonly float[] GlassXs = [3.7f, 4.95f, 6.2f];
@@ -120,7 +120,7 @@ public static class DonutKitchenLayout
         var go = Sprite(parent, name, look, at, Layer, 1);
         go.Tag = KitchenTags.Fryer;
         Box(go, 1.65f, 1.05f);
-        var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.62f), badge: true);
+        var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.72f), badge: true);
         var fryer = go.AddComponent<TheStoveController>();
         fryer.binAnimation = bin;
         fryer.barMaterials = [BarMaterial("Frying", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];

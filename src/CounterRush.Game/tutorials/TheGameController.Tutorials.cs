@@ -6,7 +6,7 @@ namespace CounterRush.Game.Play;
 // Step primitives of the in-level tutorials, and where each shop's first-level tutorial starts.
 public sealed partial class TheGameController
 {
-    // The first-level tutorial of the shop starts with the driver. The donut and pizza kitchens add their shops here.
+    // The first-level tutorial of the shop starts with the driver.
     partial void StartSceneTutorial(string sceneName)
     {
         if (sceneName == SceneNames.BurgerGame) StartCoroutine(GameTutorial());

@@ -105,6 +105,23 @@ public sealed class DonutKitchenTests
         Assert.False(k.Tray().HoldsProduct, "nothing burnt reaches a tray");
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(16, true)]
+    public void A_double_tap_throws_the_donut_on_a_tray_away_and_loses_a_level_where_nothing_may_be_thrown(int level, bool loses)
+    {
+        using var k = new DonutHost().Experienced().Play(level);
+        Assert.Equal(loses ? 1 : 0, TheLevelManager.SubGoalsId);
+        FryOntoTray(k);
+        k.DoubleTap("Tray01");
+        Assert.False(k.Tray().isBunFull);
+        k.Host.Step(5);
+        Assert.Equal(loses, k.Ui.gameoverLostPanel!.ActiveSelf);
+        if (loses) return;
+        Assert.True(k.StepUntil(() => !k.Tray().HoldsProduct, 2), "the donut flies into the bin");
+        Assert.Equal(0, k.Tray().productValue);
+    }
+
     [Fact]
     public void In_a_level_where_nothing_may_burn_a_burnt_donut_loses_at_once()
     {
@@ -114,6 +131,16 @@ public sealed class DonutKitchenTests
         Assert.True(k.StepUntil(() => k.Fryer().isOverburned || k.Ui.gameoverLostPanel!.ActiveSelf, 20));
         k.Host.Step(5);
         Assert.True(k.Ui.gameoverLostPanel!.ActiveSelf, "the level is lost when the donut burns");
+    }
+
+    [Fact]
+    public void A_strawberry_sprinkle_order_icon_keeps_the_shape_of_the_other_donut_icons()
+    {
+        using var k = new DonutHost().Experienced().Play(36);
+        var customer = WaitForOrder(k, 14);
+        k.Host.StepSeconds(0.5f);
+        var icon = customer.customerFrame!.Transform.Children.First(t => t.GameObject.GetComponent<TheProductController>()?.productID == 14);
+        Assert.Equal(icon.LocalScale.X, icon.LocalScale.Y, 3);
     }
 
     [Theory]
