@@ -18,7 +18,7 @@ internal sealed class PizzaKitchenProducts
     public GameObject Smoke { get; }
 
     /// <summary>Height of a drink standing under a dispenser.</summary>
-    public const float CupHeight = 0.62f;
+    public const float CupHeight = 0.72f;
 
     // Variant templates are ordered chicken, sausage, prawns, meat in each group.
     private static readonly PizzaMeat[] VariantMeats = [PizzaMeat.Chicken, PizzaMeat.Sausage, PizzaMeat.Prawns, PizzaMeat.Meat];

@@ -71,6 +71,16 @@ public sealed class PizzaServingTests
     }
 
     [Fact]
+    public void Throwing_a_pizza_from_the_pan_loses_a_level_where_nothing_may_be_thrown_away()
+    {
+        using var k = new PizzaHost().Experienced().Play(16);
+        Assert.Equal(1, TheLevelManager.SubGoalsId);
+        Assert.True(k.Tap(StationNames.Sauce));
+        k.DoubleTap("PizzaPan");
+        Assert.True(k.StepUntil(() => k.Ui.gameoverLostPanel!.ActiveSelf, 3), "the level is lost at the throw");
+    }
+
+    [Fact]
     public void The_pan_throws_a_sauced_pizza_on_a_double_tap_but_keeps_bare_dough_and_bakes_only_cheese_pizzas()
     {
         using var k = new PizzaHost().Experienced().Play(2);
