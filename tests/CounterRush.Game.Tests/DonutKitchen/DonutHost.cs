@@ -11,22 +11,9 @@ namespace CounterRush.Game.Tests.DonutKitchen;
 /// A headless donut shop played by taps: the store prepared, the level's entry operation run, the scene loaded and
 /// the boost menu closed, as a player would.
 /// </summary>
-public sealed class DonutHost : IDisposable
+public sealed class DonutHost : KitchenTestHost
 {
-    public DonutHost(int seed = 21)
-    {
-        Host = new HeadlessHost(seed);
-        Log.ToConsole = false;
-        Log.ClearRecent();
-        GameScenes.RegisterAll();
-        TheLevelManager.ResetRecord();
-        ClearBoosts();
-    }
-
-    public HeadlessHost Host { get; }
-    public MemoryStore Store => Host.Store;
-    public TheGameController Driver => TheGameController.Find()!;
-    public TheMainUISystem Ui => TheMainUISystem.Find()!;
+    public DonutHost(int seed = 21) : base(seed) { }
 
     /// <summary>Marks the donut tutorial, its tips and the first shake as seen, as for a player past them.</summary>
     public DonutHost Experienced()
@@ -46,8 +33,7 @@ public sealed class DonutHost : IDisposable
     /// <summary>Runs the donut entry operation and loads the shop (the boost menu still open).</summary>
     public DonutHost Open(int level)
     {
-        Assert.True(TheLevelManager.RunEntry(ShopKind.Donut, level));
-        Host.Load(SceneNames.DonutGame);
+        OpenShop(ShopKind.Donut, level);
         return this;
     }
 
@@ -56,9 +42,7 @@ public sealed class DonutHost : IDisposable
 
     public DonutHost CloseBoostMenu()
     {
-        Host.Step(15);
-        Assert.True(Host.Click("CloseBoostMenu"), "the boost menu's close button is on screen");
-        Host.StepSeconds(0.5f);
+        CloseMenu();
         return this;
     }
 
@@ -79,33 +63,11 @@ public sealed class DonutHost : IDisposable
         Host.Step(4);
     }
 
-    public T Get<T>(string name) where T : class => Host.Find(name)!.GetComponent<T>()!;
     public ThePlateController Tray(string name = "Tray01") => Get<ThePlateController>(name);
     public TheStoveController Fryer(string name = "Fryer01") => Get<TheStoveController>(name);
     public ShakeController Glass(string name = "ShakeGlass01") => Get<ShakeController>(name);
     public JuicerMachineController Machine => Get<JuicerMachineController>("JuicerMachine");
 
-    public IReadOnlyList<TheCustomerController> Customers
-        => World.AllComponents<TheCustomerController>().Where(c => !c.IsDestroyed && c.GameObject.ActiveInHierarchy).ToList();
-
-    /// <summary>Seated customers still waiting to be served.</summary>
-    public IEnumerable<TheCustomerController> Waiting => Customers.Where(c => c.isOnSeat && !c.isCustomerGetProduct && c.Tag == KitchenTags.Customer);
-
-    public bool StepUntil(Func<bool> condition, float maxSeconds = 120f) => Host.StepUntil(condition, (int)(maxSeconds / Host.Dt));
-
     /// <summary>Log lines that tell of a fault (a caught exception).</summary>
     public static string Faults() => string.Join("\n", Log.Recent.Where(l => l.Contains("Exception:", StringComparison.Ordinal)));
-
-    public string LogText => string.Join("\n", Log.Recent);
-
-    public void Dispose()
-    {
-        GameTime.TimeScale = 1f;
-        TheMainUISystem.isPause = false;
-        TheLevelManager.ResetRecord();
-        ClearBoosts();
-    }
-
-    private static void ClearBoosts()
-        => TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
 }

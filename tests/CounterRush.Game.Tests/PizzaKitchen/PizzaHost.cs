@@ -11,22 +11,9 @@ namespace CounterRush.Game.Tests.PizzaKitchen;
 /// A headless pizza shop played by taps: the store prepared, the level's entry operation run, the scene loaded
 /// and the boost menu closed, as a player would.
 /// </summary>
-public sealed class PizzaHost : IDisposable
+public sealed class PizzaHost : KitchenTestHost
 {
-    public PizzaHost(int seed = 7)
-    {
-        Host = new HeadlessHost(seed);
-        Log.ToConsole = false;
-        Log.ClearRecent();
-        GameScenes.RegisterAll();
-        TheLevelManager.ResetRecord();
-        ClearBoosts();
-    }
-
-    public HeadlessHost Host { get; }
-    public MemoryStore Store => Host.Store;
-    public TheGameController Driver => TheGameController.Find()!;
-    public TheMainUISystem Ui => TheMainUISystem.Find()!;
+    public PizzaHost(int seed = 7) : base(seed) { }
 
     /// <summary>Marks the pizza tutorial and its tips as seen, as for a player past level 1.</summary>
     public PizzaHost Experienced()
@@ -42,11 +29,8 @@ public sealed class PizzaHost : IDisposable
     /// <summary>Runs the pizza entry operation, loads the shop and closes the boost menu.</summary>
     public PizzaHost Play(int level)
     {
-        Assert.True(TheLevelManager.RunEntry(ShopKind.Pizza, level));
-        Host.Load(SceneNames.PizzaGame);
-        Host.Step(15);
-        Assert.True(Host.Click("CloseBoostMenu"), "the boost menu's close button is on screen");
-        Host.StepSeconds(0.5f);
+        OpenShop(ShopKind.Pizza, level);
+        CloseMenu();
         return this;
     }
 
@@ -74,12 +58,6 @@ public sealed class PizzaHost : IDisposable
     public IEnumerable<TheStoveController> Ovens => World.AllComponents<TheStoveController>().Where(o => o.GameObject.ActiveInHierarchy && o.IsOven);
     public DrinkReadyController Cup(string name = "CupPlace01") => Host.Find(name)!.GetComponent<DrinkReadyController>()!;
 
-    public IReadOnlyList<TheCustomerController> Customers
-        => World.AllComponents<TheCustomerController>().Where(c => !c.IsDestroyed && c.GameObject.ActiveInHierarchy).ToList();
-
-    /// <summary>Seated customers still waiting to be served.</summary>
-    public IEnumerable<TheCustomerController> Waiting => Customers.Where(c => c.isOnSeat && !c.isCustomerGetProduct && c.Tag == KitchenTags.Customer);
-
     /// <summary>The product IDs still open in a customer's order, from the icons in its bubble.</summary>
     public static List<int> OpenOrder(TheCustomerController c)
     {
@@ -92,21 +70,5 @@ public sealed class PizzaHost : IDisposable
 
     public bool SomeoneWaitsFor(int id) => Waiting.Any(c => OpenOrder(c).Contains(id));
 
-    public bool StepUntil(Func<bool> condition, float maxSeconds = 120f) => Host.StepUntil(condition, (int)(maxSeconds / Host.Dt));
-
     public bool Ended => Ui.gameoverWonPanel!.ActiveSelf || Ui.gameoverLostPanel!.ActiveSelf || Ui.tempChance;
-
-    /// <summary>The log so far, for assertion messages.</summary>
-    public string LogText => string.Join("\n", Log.Recent);
-
-    public void Dispose()
-    {
-        GameTime.TimeScale = 1f;
-        TheMainUISystem.isPause = false;
-        TheLevelManager.ResetRecord();
-        ClearBoosts();
-    }
-
-    private static void ClearBoosts()
-        => TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
 }

@@ -1,0 +1,70 @@
+using CounterRush.Engine;
+using CounterRush.Game.Kitchen;
+using CounterRush.Game.Play;
+using CounterRush.Game.Progression;
+using CounterRush.Game.Scenes;
+using CounterRush.Game.State;
+
+namespace CounterRush.Game.Tests;
+
+/// <summary>
+/// What every headless kitchen test host shares: a fresh engine with the game's scenes, the level record and boosts
+/// cleared, the scene's driver and display, the customers, and a clean slate afterwards.
+/// </summary>
+public abstract class KitchenTestHost : IDisposable
+{
+    protected KitchenTestHost(int seed)
+    {
+        Host = new HeadlessHost(seed);
+        Log.ToConsole = false;
+        Log.ClearRecent();
+        GameScenes.RegisterAll();
+        TheLevelManager.ResetRecord();
+        ClearBoosts();
+    }
+
+    public HeadlessHost Host { get; }
+    public MemoryStore Store => Host.Store;
+    public TheGameController Driver => TheGameController.Find()!;
+    public TheMainUISystem Ui => TheMainUISystem.Find()!;
+
+    public T Get<T>(string name) where T : class => Host.Find(name)!.GetComponent<T>()!;
+
+    public IReadOnlyList<TheCustomerController> Customers
+        => World.AllComponents<TheCustomerController>().Where(c => !c.IsDestroyed && c.GameObject.ActiveInHierarchy).ToList();
+
+    /// <summary>Seated customers still waiting to be served.</summary>
+    public IEnumerable<TheCustomerController> Waiting => Customers.Where(c => c.isOnSeat && !c.isCustomerGetProduct && c.Tag == KitchenTags.Customer);
+
+    public bool StepUntil(Func<bool> condition, float maxSeconds = 120f) => Host.StepUntil(condition, (int)(maxSeconds / Host.Dt));
+
+    /// <summary>The log so far, for assertion messages.</summary>
+    public string LogText => string.Join("\n", Log.Recent);
+
+    /// <summary>Runs a shop's entry operation and loads its scene (the boost menu still open).</summary>
+    protected void OpenShop(ShopKind shop, int level)
+    {
+        Assert.True(TheLevelManager.RunEntry(shop, level));
+        Host.Load(shop.GameScene());
+    }
+
+    /// <summary>Closes the boost menu the level opens with and waits until it has slid away.</summary>
+    protected void CloseMenu()
+    {
+        Host.Step(15);
+        Assert.True(Host.Click("CloseBoostMenu"), "the boost menu's close button is on screen");
+        Host.StepSeconds(0.5f);
+    }
+
+    public void Dispose()
+    {
+        GameTime.TimeScale = 1f;
+        TheMainUISystem.isPause = false;
+        TheLevelManager.ResetRecord();
+        ClearBoosts();
+        GC.SuppressFinalize(this);
+    }
+
+    private static void ClearBoosts()
+        => TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
+}
