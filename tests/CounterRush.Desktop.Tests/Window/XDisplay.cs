@@ -35,13 +35,17 @@ public sealed class XDisplay : IDisposable
     /// <summary>Whether an X server can be had at all (a display is set or Xvfb is installed).</summary>
     public static bool Available => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || FindXvfb() != null;
 
+    // Every X server keeps its lock file and its socket here, whatever the temp folder of the process is.
+    private static string LockFile(int n) => $"/tmp/.X{n}-lock";
+    private static string Socket(int n) => $"/tmp/.X11-unix/X{n}";
+
     private (string?, string?) StartXvfb()
     {
         var xvfb = FindXvfb();
         if (xvfb == null) return (null, "Xvfb is not installed (bash .ci/run installs it)");
         for (int n = 90 + Environment.ProcessId % 50, tries = 0; tries < 20; n++, tries++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            if (File.Exists(LockFile(n)) || File.Exists(Socket(n))) continue;
             var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var a in new[] { $":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
             var process = Process.Start(start);
@@ -50,8 +54,8 @@ public sealed class XDisplay : IDisposable
             process.BeginErrorReadLine();
             process.BeginOutputReadLine();
             var until = DateTime.UtcNow.AddSeconds(15);
-            while (DateTime.UtcNow < until && !process.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
-            if (!process.HasExited && File.Exists($"/tmp/.X11-unix/X{n}"))
+            while (DateTime.UtcNow < until && !process.HasExited && !File.Exists(Socket(n))) Thread.Sleep(50);
+            if (!process.HasExited && File.Exists(Socket(n)))
             {
                 _xvfb = process;
                 return ($":{n}", null);
