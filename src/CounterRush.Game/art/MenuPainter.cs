@@ -30,7 +30,9 @@ internal static class MenuPainter
         Bunting(d, 0, W / 2, 40, 120);
         Bunting(d, W / 2, W, 40, 120);
         EmblemPainter.Burger(d, 330, 950, 1f);
-        EmblemPainter.Donut(d, W / 2, 955, 0.9f);
+        // The centre of the pavement sits under the menu's button row, so the donuts frame the ends instead.
+        EmblemPainter.Donut(d, 115, 985, 0.6f);
+        EmblemPainter.Donut(d, W - 115, 985, 0.6f);
         EmblemPainter.Pizza(d, W - 330, 950, 0.95f);
         foreach (var (x, y, s) in new[] { (600f, 700f, 0.9f), (1320f, 690f, 1.1f), (560f, 250f, 0.7f), (1380f, 260f, 0.8f) })
             BoostPainter.Sparkle(d, x, y, 26 * s, Color.White);
