@@ -15,6 +15,10 @@ public sealed class CommandLineTests
     [InlineData("--scene", "Splash", "--level", "2")]
     [InlineData("--data-dir")]
     [InlineData("--screenshot", "")]
+    [InlineData("--tap", "PlayButton")]
+    [InlineData("--tap", "PlayButton@soon")]
+    [InlineData("--tap", "@30")]
+    [InlineData("--tap", "PlayButton@0")]
     public void wrong_arguments_print_the_usage_and_exit_with_2(params string[] args)
     {
         var (code, output, error) = RunMain(args);
@@ -42,6 +46,15 @@ public sealed class CommandLineTests
 
         Assert.Null(error);
         Assert.Equal(new CommandLine { Scene = "BurgerGame", Level = 7, DataDir = "saves", Frames = 40, Screenshot = "a.png", Mute = true }, options);
+    }
+
+    [Fact]
+    public void scripted_taps_keep_their_names_and_frames_in_order()
+    {
+        var options = CommandLine.Parse(["--tap", "PlayButton@120", "--tap", "Level@1@300"], out var error);
+
+        Assert.Null(error);
+        Assert.Equal(new[] { ("PlayButton", 120L), ("Level@1", 300L) }, options!.Taps);
     }
 
     [Fact]
