@@ -52,7 +52,9 @@ public static class Program
             // are made meanwhile on a worker. The engine is not touched by the main thread until the worker is done.
             var startup = Task.Run(() =>
             {
-                GameAudio.WarmUp();
+                // The sound effects take as long to make as everything else here together: they get a worker of
+                // their own, and the splash needs none of them.
+                var sounds = Task.Run(GameAudio.WarmUp);
                 SettingsFile.Load(dataDir);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
@@ -62,6 +64,7 @@ public static class Program
                 var fonts = new FontSet(FontLocator.Find());
                 SceneManager.BuildNow(scene);
                 window.PrepareFirstFrame(fonts);
+                sounds.GetAwaiter().GetResult();
             });
             window.Open();
             startup.GetAwaiter().GetResult();

@@ -18,6 +18,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly FontSet _fonts;
     private readonly TextLayouts _layouts;
     private readonly List<Vector2> _fan = new();
+    private readonly List<(Sprite, Vector2)> _unpainted = new();
 
     private const float DiscSize = 256f;
     private static readonly Sprite Disc = new("RoundCorners", new VectorDrawing(DiscSize, DiscSize).Circle(DiscSize / 2f, DiscSize / 2f, DiscSize / 2f, Color.White), 1f, 1f);
@@ -35,6 +36,13 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Paints sprites and loads font sizes the list needs, before the frame's drawing starts.</summary>
     public void Prepare(List<DrawItem> items, Letterbox box)
     {
+        // A new scene brings many new pictures at once: they are painted side by side on the workers first.
+        _unpainted.Clear();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+            if (item.Kind == DrawKind.Sprite && item.Sprite != null && _textures.NeedsPaint(item.Sprite, item.Size))
+                _unpainted.Add((item.Sprite, item.Size));
+        if (_unpainted.Count > 1) _textures.PaintAhead(_unpainted);
+
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Kind == DrawKind.Sprite && item.Sprite != null) _textures.Get(item.Sprite, item.Size);

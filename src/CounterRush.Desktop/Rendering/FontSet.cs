@@ -132,18 +132,15 @@ public sealed unsafe class FontSet : IDisposable
         }
     }
 
-    // White glyphs, premultiplied: every channel is the coverage.
+    // White glyphs, premultiplied: every channel is the coverage. Grey-and-alpha keeps two bytes a pixel; the GPU
+    // reads the grey into red, green and blue, so the shader sees the same white glyph at half the memory.
     private static Texture2D Upload(byte[] coverage, int width, int height)
     {
-        var rgba = new byte[coverage.Length * 4];
-        for (int i = 0; i < coverage.Length; i++)
-        {
-            var a = coverage[i];
-            rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = rgba[i * 4 + 3] = a;
-        }
+        var pixels = new byte[coverage.Length * 2];
+        for (int i = 0; i < coverage.Length; i++) pixels[i * 2] = pixels[i * 2 + 1] = coverage[i];
         uint id;
-        fixed (byte* pixels = rgba) id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        fixed (byte* data = pixels) id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedGrayAlpha, 1);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }

@@ -19,27 +19,41 @@ public static class MipChain
         return levels;
     }
 
+    /// <summary>Bytes that <paramref name="levels"/> packed levels of a w x h RGBA picture take.</summary>
+    public static long PackedLength(int width, int height, int levels)
+    {
+        long total = 0;
+        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * 4;
+        return total;
+    }
+
     /// <summary>All levels of <paramref name="level0"/> (w x h RGBA bytes), packed, and how many there are.</summary>
     public static byte[] Build(ReadOnlySpan<byte> level0, int width, int height, out int levels)
     {
         levels = Levels(width, height);
-        long total = 0;
-        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * 4;
-        var packed = new byte[total];
+        var packed = new byte[PackedLength(width, height, levels)];
         level0.CopyTo(packed);
+        BuildInPlace(packed, width, height, levels);
+        return packed;
+    }
 
+    /// <summary>
+    /// Fills levels 1.. of <paramref name="packed"/> from level 0, which is already at its start
+    /// (<paramref name="packed"/> is <see cref="PackedLength"/> bytes long).
+    /// </summary>
+    public static void BuildInPlace(Span<byte> packed, int width, int height, int levels)
+    {
         int srcOffset = 0, sw = width, sh = height;
         int dstOffset = width * height * 4;
         for (int level = 1; level < levels; level++)
         {
             int dw = Math.Max(1, sw / 2), dh = Math.Max(1, sh / 2);
-            Halve(packed.AsSpan(srcOffset, sw * sh * 4), sw, sh, packed.AsSpan(dstOffset, dw * dh * 4), dw, dh);
+            Halve(packed.Slice(srcOffset, sw * sh * 4), sw, sh, packed.Slice(dstOffset, dw * dh * 4), dw, dh);
             srcOffset = dstOffset;
             dstOffset += dw * dh * 4;
             sw = dw;
             sh = dh;
         }
-        return packed;
     }
 
     private static void Halve(ReadOnlySpan<byte> src, int sw, int sh, Span<byte> dst, int dw, int dh)

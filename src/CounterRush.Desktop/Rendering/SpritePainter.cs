@@ -18,6 +18,22 @@ public static class SpritePainter
         return bmp;
     }
 
+    /// <summary>
+    /// Paints the whole drawing, premultiplied RGBA, straight into <paramref name="pixels"/> (w x h x 4 bytes that the
+    /// caller owns), so big pictures need no second copy.
+    /// </summary>
+    public static void PaintInto(VectorDrawing d, int pixelWidth, int pixelHeight, IntPtr pixels)
+    {
+        ArgumentNullException.ThrowIfNull(d);
+        var info = new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bmp = new SKBitmap();
+        if (!bmp.InstallPixels(info, pixels, info.RowBytes)) throw new InvalidOperationException($"Cannot paint into a {pixelWidth}x{pixelHeight} picture.");
+        using var canvas = new SKCanvas(bmp);
+        canvas.Clear(SKColors.Transparent);
+        Draw(canvas, d, new SKRect(0, 0, pixelWidth, pixelHeight));
+        canvas.Flush();
+    }
+
     /// <summary>Paints the drawing and returns straight (unpremultiplied) RGBA8888 bytes, row by row from the top.</summary>
     public static byte[] PaintRgba(VectorDrawing d, int pixelWidth, int pixelHeight)
     {

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace CounterRush.Desktop.Rendering;
@@ -18,6 +19,13 @@ public sealed unsafe class SpriteTextures : IDisposable
 
     private const long UnusedFrames = 1800;
 
+    // Sprites this wide (in screen points) are full-screen layers, always shown close to their painted size:
+    // smaller copies would only cost memory.
+    private const float NoMipsFrom = 1600f;
+
+    // A plain one-colour drawing looks the same from a tiny texture stretched over its area.
+    private const int FlatSide = 4;
+
     private readonly Dictionary<Sprite, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Sprite, Painted> _ahead = new(ReferenceEqualityComparer.Instance);
     private readonly List<Sprite> _stale = new();
@@ -33,15 +41,24 @@ public sealed unsafe class SpriteTextures : IDisposable
     /// <summary>Sprites painted (again) since start.</summary>
     public int Paints => _paints;
 
+    /// <summary>True when <see cref="Get"/> would have to paint the sprite for this size.</summary>
+    public bool NeedsPaint(Sprite sprite, Vector2 logicalSize)
+    {
+        if (!_entries.TryGetValue(sprite, out var e)) return true;
+        var (w, h) = PixelSize(sprite, logicalSize);
+        return Grows(w, h, e.Texture);
+    }
+
+    // Repaint only for a clearly bigger view: small growth is what mipmapped filtering is for.
+    private static bool Grows(int w, int h, Texture2D texture) => Math.Max(w, h) > Math.Max(texture.Width, texture.Height) * 1.5f;
+
     /// <summary>The texture for a sprite shown at <paramref name="logicalSize"/> screen points, painting it if needed.</summary>
     public Texture2D Get(Sprite sprite, Vector2 logicalSize)
     {
         var (w, h) = PixelSize(sprite, logicalSize);
         if (_entries.TryGetValue(sprite, out var e))
         {
-            // Repaint only for a clearly bigger view: small growth is what mipmapped filtering is for.
-            var grows = Math.Max(w, h) > Math.Max(e.Texture.Width, e.Texture.Height) * 1.5f;
-            if (!grows)
+            if (!Grows(w, h, e.Texture))
             {
                 e.LastFrame = _frame;
                 return e.Texture;
@@ -51,9 +68,14 @@ public sealed unsafe class SpriteTextures : IDisposable
         Painted? ahead;
         lock (_ahead)
         {
-            if (_ahead.Remove(sprite, out ahead) && Math.Max(w, h) > Math.Max(ahead.Width, ahead.Height) * 1.5f) ahead = null;
+            if (_ahead.Remove(sprite, out ahead) && Math.Max(w, h) > Math.Max(ahead.Width, ahead.Height) * 1.5f)
+            {
+                ahead.Dispose();
+                ahead = null;
+            }
         }
-        var texture = Upload(ahead ?? PaintPixels(sprite.Drawing, w, h));
+        using var painted = ahead ?? PaintPixels(sprite.Drawing, w, h, NeedsMips(logicalSize));
+        var texture = Upload(painted);
         _entries[sprite] = new Entry { Texture = texture, LastFrame = _frame };
         return texture;
     }
@@ -61,16 +83,20 @@ public sealed unsafe class SpriteTextures : IDisposable
     /// <summary>Paints sprites (and their smaller copies) in parallel without touching the GPU (any thread); the first draw uploads them.</summary>
     public void PaintAhead(IEnumerable<(Sprite Sprite, Vector2 LogicalSize)> sprites)
     {
-        var todo = new Dictionary<Sprite, (int W, int H)>(ReferenceEqualityComparer.Instance);
+        var todo = new Dictionary<Sprite, (int W, int H, bool Mips)>(ReferenceEqualityComparer.Instance);
         foreach (var (sprite, size) in sprites)
         {
             var px = PixelSize(sprite, size);
-            if (!todo.TryGetValue(sprite, out var had) || Math.Max(px.W, px.H) > Math.Max(had.W, had.H)) todo[sprite] = px;
+            if (!todo.TryGetValue(sprite, out var had) || Math.Max(px.W, px.H) > Math.Max(had.W, had.H)) todo[sprite] = (px.W, px.H, NeedsMips(size));
         }
         Parallel.ForEach(todo, pair =>
         {
-            var painted = PaintPixels(pair.Key.Drawing, pair.Value.W, pair.Value.H);
-            lock (_ahead) _ahead[pair.Key] = painted;
+            var painted = PaintPixels(pair.Key.Drawing, pair.Value.W, pair.Value.H, pair.Value.Mips);
+            lock (_ahead)
+            {
+                if (_ahead.Remove(pair.Key, out var older)) older.Dispose();
+                _ahead[pair.Key] = painted;
+            }
         });
     }
 
@@ -78,10 +104,17 @@ public sealed unsafe class SpriteTextures : IDisposable
     public void EndFrame()
     {
         _frame++;
-        if (_frame % 600 != 0) return;
+        if (_frame % 600 == 0) Release(UnusedFrames);
+    }
+
+    /// <summary>Releases the textures not drawn in the last <paramref name="frames"/> frames (say, the last scene's).</summary>
+    public void ReleaseNotDrawnFor(long frames) => Release(frames);
+
+    private void Release(long unusedFor)
+    {
         _stale.Clear();
         foreach (var (sprite, e) in _entries)
-            if (_frame - e.LastFrame > UnusedFrames) _stale.Add(sprite);
+            if (_frame - e.LastFrame > unusedFor) _stale.Add(sprite);
         foreach (var sprite in _stale)
         {
             Raylib.UnloadTexture(_entries[sprite].Texture);
@@ -92,6 +125,7 @@ public sealed unsafe class SpriteTextures : IDisposable
     private (int W, int H) PixelSize(Sprite sprite, Vector2 logicalSize)
     {
         var d = sprite.Drawing;
+        if (IsFlat(d)) return (FlatSide, FlatSide);
         float w = MathF.Abs(logicalSize.X) * PaintScale, h = MathF.Abs(logicalSize.Y) * PaintScale;
         if (w < 1f || h < 1f)
         {
@@ -104,19 +138,37 @@ public sealed unsafe class SpriteTextures : IDisposable
         return (Math.Max(2, (int)MathF.Ceiling(w * scale)), Math.Max(2, (int)MathF.Ceiling(h * scale)));
     }
 
-    private Painted PaintPixels(VectorDrawing drawing, int w, int h)
+    private static bool NeedsMips(Vector2 logicalSize) => MathF.Max(MathF.Abs(logicalSize.X), MathF.Abs(logicalSize.Y)) < NoMipsFrom;
+
+    private Painted PaintPixels(VectorDrawing drawing, int w, int h, bool mips)
     {
         Interlocked.Increment(ref _paints);
-        using var bitmap = SpritePainter.Paint(drawing, w, h);
-        var pixels = MipChain.Build(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, out var levels);
-        return new Painted(pixels, bitmap.Width, bitmap.Height, levels);
+        var levels = mips ? MipChain.Levels(w, h) : 1;
+        var painted = new Painted(w, h, levels);
+        try
+        {
+            SpritePainter.PaintInto(drawing, w, h, painted.Pixels);
+            MipChain.BuildInPlace(painted.Span, w, h, levels);
+            return painted;
+        }
+        catch
+        {
+            painted.Dispose();
+            throw;
+        }
+    }
+
+    private static bool IsFlat(VectorDrawing d)
+    {
+        if (d.Shapes.Count != 1) return false;
+        var s = d.Shapes[0];
+        return s.Kind == ShapeKind.Rect && s.Rotation == 0 && s.Stroke is null && s.Fill is { Gradient: GradientKind.None }
+            && s.X <= 0 && s.Y <= 0 && s.X + s.W >= d.Width && s.Y + s.H >= d.Height;
     }
 
     private static Texture2D Upload(Painted p)
     {
-        uint id;
-        fixed (byte* pixels = p.Pixels)
-            id = Rlgl.LoadTexture(pixels, p.Width, p.Height, PixelFormat.UncompressedR8G8B8A8, p.Levels);
+        var id = Rlgl.LoadTexture((void*)p.Pixels, p.Width, p.Height, PixelFormat.UncompressedR8G8B8A8, p.Levels);
         var texture = new Texture2D { Id = id, Width = p.Width, Height = p.Height, Mipmaps = p.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
@@ -127,11 +179,43 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         foreach (var e in _entries.Values) Raylib.UnloadTexture(e.Texture);
         _entries.Clear();
-        lock (_ahead) _ahead.Clear();
+        lock (_ahead)
+        {
+            foreach (var p in _ahead.Values) p.Dispose();
+            _ahead.Clear();
+        }
     }
 
-    /// <summary>A painted picture with its smaller copies, ready to upload.</summary>
-    private sealed record Painted(byte[] Pixels, int Width, int Height, int Levels);
+    /// <summary>
+    /// A painted picture with its smaller copies, ready to upload. Its bytes live outside the managed heap and are
+    /// freed as soon as the GPU has its copy, so megabytes of pixels never wait for a full garbage collection.
+    /// </summary>
+    private sealed class Painted : IDisposable
+    {
+        private readonly long _length;
+
+        public Painted(int width, int height, int levels)
+        {
+            Width = width;
+            Height = height;
+            Levels = levels;
+            _length = MipChain.PackedLength(width, height, levels);
+            Pixels = (IntPtr)NativeMemory.Alloc((nuint)_length);
+        }
+
+        public int Width { get; }
+        public int Height { get; }
+        public int Levels { get; }
+        public IntPtr Pixels { get; private set; }
+        public Span<byte> Span => new((void*)Pixels, checked((int)_length));
+
+        public void Dispose()
+        {
+            if (Pixels == IntPtr.Zero) return;
+            NativeMemory.Free((void*)Pixels);
+            Pixels = IntPtr.Zero;
+        }
+    }
 
     private sealed class Entry
     {

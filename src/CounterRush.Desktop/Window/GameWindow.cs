@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Engine;
 using Raylib_cs;
@@ -21,8 +22,15 @@ public sealed class GameWindow : IDisposable
     private readonly SpriteTextures _textures = new();
     private DrawListRenderer? _renderer;
     private bool _open;
+    private int _tidyIn = -1;
+    private const int TidyDelayFrames = 3;
+    private const float MinPaintScale = 0.5f;
 
-    public GameWindow(DateTime launched) => _launched = launched;
+    public GameWindow(DateTime launched)
+    {
+        _launched = launched;
+        SceneManager.SceneLoaded += _ => _tidyIn = TidyDelayFrames;
+    }
 
     /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
     public DesktopPlatform Platform { get; } = new();
@@ -37,7 +45,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         // Escape is the game's back key, never a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
-        _textures.PaintScale = Math.Max(1f, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
+        // Pictures are painted for the monitor: full screen is the biggest they can ever be shown, and a small
+        // monitor gets small textures instead of 1080-line ones it cannot show.
+        _textures.PaintScale = Math.Max(MinPaintScale, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
     }
 
     /// <summary>
@@ -92,6 +102,7 @@ public sealed class GameWindow : IDisposable
             if (last && screenshot != null) Screenshot.Save(screenshot);
             Raylib.EndDrawing();
             NoteScene();
+            TidyAfterLoad();
             if (frame == 60) steadyFrom = watch.Elapsed;
             if (last) break;
         }
@@ -99,6 +110,17 @@ public sealed class GameWindow : IDisposable
         var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
             + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
+    }
+
+    // Building a scene and painting its pictures leaves tens of megabytes of short-lived buffers behind. A few frames
+    // into each new scene (its pictures are on the GPU by then) one full, compacting collection gives that memory
+    // back, with the textures only the last scene drew, while the player is still looking at the scene's opening; in play nothing is left that would need one.
+    private void TidyAfterLoad()
+    {
+        if (_tidyIn < 0 || _tidyIn-- > 0) return;
+        _textures.ReleaseNotDrawnFor(TidyDelayFrames);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     // The first frame of each scene is logged with the time since launch: start-up speed shows in every log.

@@ -18,4 +18,13 @@ public static class SortingLayers
     {
         if (!Names.Contains(name)) Names.Add(name);
     }
+
+    /// <summary>Adds a layer drawn just behind <paramref name="before"/> (in front of all others when that is unknown).</summary>
+    public static void AddBefore(string name, string before)
+    {
+        if (Names.Contains(name)) return;
+        var i = Names.IndexOf(before);
+        if (i < 0) Names.Add(name);
+        else Names.Insert(i, name);
+    }
 }

@@ -18,7 +18,8 @@ public static class ShopSceneBuilder
 
     public static Built Build(ShopLayout layout)
     {
-        SortingLayers.Add(TheCustomerController.IconSortingLayer);
+        // Order bubbles sit in front of the kitchen and its flights, but under the tutorial's cards and pointers.
+        SortingLayers.AddBefore(TheCustomerController.IconSortingLayer, "Top");
         Camera.Background = layout.Wall;
 
         var root = new GameObject(layout.SceneName);

@@ -26,6 +26,25 @@ public class SpritePainterTests
     }
 
     [Fact]
+    public void Painting_into_caller_memory_gives_the_same_pixels_as_a_new_bitmap()
+    {
+        var d = new VectorDrawing(10, 10).Circle(5, 5, 4, Color.Hex("#F7C948"), Color.Hex("#4A2C1A"), 0.5f);
+        using var bitmap = SpritePainter.Paint(d, 37, 21);
+        var pixels = new byte[37 * 21 * 4];
+        var handle = System.Runtime.InteropServices.GCHandle.Alloc(pixels, System.Runtime.InteropServices.GCHandleType.Pinned);
+        try
+        {
+            SpritePainter.PaintInto(d, 37, 21, handle.AddrOfPinnedObject());
+        }
+        finally
+        {
+            handle.Free();
+        }
+
+        Assert.Equal(bitmap.GetPixelSpan().ToArray(), pixels);
+    }
+
+    [Fact]
     public void The_edge_of_a_circle_is_anti_aliased()
     {
         // radius 3.55 units = 35.5 px: the pixel column 85 straddles the edge on the centre row

@@ -142,6 +142,19 @@ public sealed class OrderTests
         Assert.InRange(slots.Count(x => x == 33) / (double)slots.Count(x => x >= 33), 0.38, 0.62);
     }
 
+    [Theory]
+    [InlineData(SceneNames.BurgerGame)]
+    [InlineData(SceneNames.PizzaGame)]
+    public void Order_bubbles_stay_in_front_of_the_kitchen_but_under_the_tutorial_cards(string scene)
+    {
+        using var s = new ShopHost();
+        SeatedCustomer(s, scene, 11);
+
+        var bubbles = SortingLayers.Rank(TheCustomerController.IconSortingLayer);
+        Assert.True(bubbles > SortingLayers.Rank("Effects"), "bubbles in front of the kitchen and its flights");
+        Assert.True(bubbles < SortingLayers.Rank("Top"), "the tutorial's cards and pointers in front of the bubbles");
+    }
+
     [Fact]
     public void A_two_product_burger_order_shows_its_icons_above_and_below_the_anchor()
     {
