@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using CounterRush.Desktop.Platform;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Engine;
 using Raylib_cs;
@@ -121,6 +122,7 @@ public sealed class GameWindow : IDisposable
         _textures.ReleaseNotDrawnFor(TidyDelayFrames);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     // The first frame of each scene is logged with the time since launch: start-up speed shows in every log.
