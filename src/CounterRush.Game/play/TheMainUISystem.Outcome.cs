@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using CounterRush.Game.Services;
 using CounterRush.Game.State;
 
@@ -9,6 +10,12 @@ public sealed partial class TheMainUISystem
 {
     /// <summary>Gems a continue costs.</summary>
     public const int ContinuePrice = 3;
+
+    /// <summary>The price line of the continue offers.</summary>
+    public const string ContinuePriceText = "Costs 3 gems";
+
+    /// <summary>Name of the offer card's price line, which also tells a player short of gems how many are missing.</summary>
+    public const string ContinuePriceLine = "Price";
 
     private static string Scene => SceneManager.ActiveSceneName;
 
@@ -69,12 +76,23 @@ public sealed partial class TheMainUISystem
             && panel.Transform.GetChild(0) is { ChildCount: > 3 } card
             && card.GetChild(3).GameObject.GetComponent<Text>() is { } gems)
             gems.Value = Prefs.GetInt(Keys.TotalGems).ToString();
+        if (OfferPriceLine() is { } price)
+        {
+            price.Value = ContinuePriceText;
+            price.Color = UiPalette.WoodDark;
+        }
     }
 
     /// <summary>Accepts the continue: 30 more seconds or 3 more customers for 3 gems.</summary>
     public void BoostOK()
     {
-        if (Prefs.GetInt(Keys.TotalGems) < ContinuePrice) return;
+        var gems = Prefs.GetInt(Keys.TotalGems);
+        if (gems < ContinuePrice)
+        {
+            // Nothing is spent and the offer stays; the price line says why, so the tap is not left unanswered.
+            SayTooFewGems(ContinuePrice - gems);
+            return;
+        }
         if (_levelCondition_ID == 1) _CountdownTime = 30f;
         else if (_levelCondition_ID == 2)
         {
@@ -91,6 +109,25 @@ public sealed partial class TheMainUISystem
         _sound?.UnPauseMusic();
         ShowBars(true);
         tempChance = false;
+    }
+
+    private void SayTooFewGems(int missing)
+    {
+        if (OfferPriceLine() is not { } price) return;
+        price.Value = $"Not enough gems: {missing} more needed";
+        price.Color = UiPalette.Danger;
+        var go = price.GameObject;
+        Tweens.Kill(go);
+        go.Transform.LocalScale = Vector3.One;
+        Tweens.Scale(go, new Vector3(1.12f, 1.12f, 1f), 0.12f).SetLoops(2, LoopType.PingPong).SetIgnoreTimeScale();
+    }
+
+    private Text? OfferPriceLine()
+    {
+        foreach (var panel in gameoverBoostChancePanel)
+            if (panel is { ActiveSelf: true } && panel.Transform.FindDeep(ContinuePriceLine) is { } line)
+                return line.GameObject.GetComponent<Text>();
+        return null;
     }
 
     public void BoostCancel()

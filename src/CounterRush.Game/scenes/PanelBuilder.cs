@@ -74,7 +74,7 @@ public static class PanelBuilder
         UiFactory.Image(card, "GemIcon", IconArt.Gem, new Vector2(90, 90), new Vector2(-60, 40));
         UiFactory.Label(card, "Gems", "0", 64, new Vector2(140, 90), new Vector2(40, 40), Ink);
         UiFactory.Image(card, "Picture", picture, new Vector2(110, 110), new Vector2(-300, 150));
-        UiFactory.Label(card, "Price", "Costs 3 gems", 44, new Vector2(500, 60), new Vector2(0, -40), UiPalette.WoodDark);
+        UiFactory.Label(card, TheMainUISystem.ContinuePriceLine, TheMainUISystem.ContinuePriceText, 44, new Vector2(500, 60), new Vector2(0, -40), UiPalette.WoodDark);
         Button(card, "ContinueYes", "Continue", ButtonStyle.Confirm, new Vector2(-200, -180), ui.BoostOK);
         Button(card, "ContinueNo", "No thanks", ButtonStyle.Danger, new Vector2(200, -180), ui.BoostCancel);
         return panel;

@@ -77,10 +77,17 @@ public sealed class OutcomeTests
         var card = s.Ui.gameoverBoostChancePanel[1]!.Transform.GetChild(0);
         Assert.Equal(gems.ToString(), card.GetChild(3).GameObject.GetComponent<Text>()!.Value);
 
+        var price = card.FindDeep(TheMainUISystem.ContinuePriceLine)!.GameObject.GetComponent<Text>()!;
+        Assert.Equal(TheMainUISystem.ContinuePriceText, price.Value);
+
         Assert.True(s.Host.Click("ContinueYes"));
         Assert.Equal(gemsAfter, s.Store.GetInt(Keys.TotalGems));
         Assert.Equal(!continues, Shown(s.Ui.gameoverBoostChancePanel[1]));
-        if (!continues) return;
+        if (!continues)
+        {
+            Assert.Equal($"Not enough gems: {3 - gems} more needed", price.Value);
+            return;
+        }
         Assert.InRange(s.Ui._CountdownTime, 29.9f, 30f);
         Assert.False(TheMainUISystem.isPause);
         Assert.Equal(1f, GameTime.TimeScale);
