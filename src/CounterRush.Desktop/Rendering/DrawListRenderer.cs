@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using CounterRush.Desktop.Platform;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
 using Raylib_cs;
@@ -33,6 +34,9 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>The colour of the bars beside a letterboxed screen: a dark, warm brown.</summary>
     public static Color BarColor { get; } = Color.Hex("#24160D");
 
+    /// <summary>Font sizes made so far.</summary>
+    public int FontLoads => _fonts.Loads;
+
     /// <summary>Paints sprites and loads font sizes the list needs, before the frame's drawing starts.</summary>
     public void Prepare(List<DrawItem> items, Letterbox box)
     {
@@ -48,6 +52,8 @@ public sealed class DrawListRenderer : IDisposable
             if (item.Kind == DrawKind.Sprite && item.Sprite != null) _textures.Get(item.Sprite, item.Size);
             else if (item.Kind == DrawKind.Text && item.Text != null) _fonts.For(item.FontSize * box.Scale);
         }
+        // The workers' painting scratch stays in their heap arenas unless it is handed back.
+        if (_unpainted.Count > 1) NativeHeap.Trim();
     }
 
     /// <summary>Draws a whole frame between BeginDrawing and EndDrawing (the caller ends it).</summary>

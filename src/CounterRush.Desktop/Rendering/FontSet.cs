@@ -38,6 +38,9 @@ public sealed unsafe class FontSet : IDisposable
         }
     }
 
+    /// <summary>Font sizes made and uploaded so far (each leaves megabytes of scratch behind at the big sizes).</summary>
+    public int Loads { get; private set; }
+
     /// <summary>Extra space between glyphs at a size (raylib's pixel font needs some; real faces none).</summary>
     public float Spacing(float size) => _file == null ? size / 10f : 0f;
 
@@ -100,6 +103,7 @@ public sealed unsafe class FontSet : IDisposable
         outline.Texture = Upload(r.Outline, r.Width, r.Height);
         var face = new FontFace(font, outline);
         _fonts[rung] = face;
+        Loads++;
         return face;
     }
 

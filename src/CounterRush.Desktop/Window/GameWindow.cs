@@ -24,13 +24,18 @@ public sealed class GameWindow : IDisposable
     private DrawListRenderer? _renderer;
     private bool _open;
     private int _tidyIn = -1;
+    private bool _tidyTextures;
     private const int TidyDelayFrames = 3;
     private const float MinPaintScale = 0.5f;
 
     public GameWindow(DateTime launched)
     {
         _launched = launched;
-        SceneManager.SceneLoaded += _ => _tidyIn = TidyDelayFrames;
+        SceneManager.SceneLoaded += _ =>
+        {
+            _tidyIn = TidyDelayFrames;
+            _tidyTextures = true;
+        };
     }
 
     /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
@@ -95,7 +100,9 @@ public sealed class GameWindow : IDisposable
             loop.Step();
 
             DrawList.Build(_items);
+            var fontLoads = renderer.FontLoads;
             renderer.Prepare(_items, box);
+            if (renderer.FontLoads != fontLoads && _tidyIn < 0) _tidyIn = TidyDelayFrames;
             Raylib.BeginDrawing();
             renderer.Draw(_items, box);
             frame++;
@@ -113,13 +120,16 @@ public sealed class GameWindow : IDisposable
             + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
     }
 
-    // Building a scene and painting its pictures leaves tens of megabytes of short-lived buffers behind. A few frames
-    // into each new scene (its pictures are on the GPU by then) one full, compacting collection gives that memory
-    // back, with the textures only the last scene drew, while the player is still looking at the scene's opening; in play nothing is left that would need one.
+    // Building a scene and painting its pictures leaves tens of megabytes of short-lived buffers behind, and so does
+    // making a new font size. A few frames later (the pictures are on the GPU by then) one full, compacting
+    // collection gives that memory back, after a scene load with the textures only the last scene drew. Both
+    // happen while the player is looking at a scene's opening or a pop-up's; in play nothing is left that would
+    // need one.
     private void TidyAfterLoad()
     {
         if (_tidyIn < 0 || _tidyIn-- > 0) return;
-        _textures.ReleaseNotDrawnFor(TidyDelayFrames);
+        if (_tidyTextures) _textures.ReleaseNotDrawnFor(TidyDelayFrames);
+        _tidyTextures = false;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
