@@ -12,7 +12,9 @@ public sealed class MixerAudioOut : IAudioOut
     public void Play(AudioSource source)
     {
         if (source.Clip == null) return;
-        Mixer.Play(source, source.Clip, source.Volume, source.Loop, source.Mute);
+        // Looping clips are music: they swell in, so a level's first heavy frame does not let a burst of music
+        // through before the boost menu mutes it, and every tune starts gently.
+        Mixer.Play(source, source.Clip, source.Volume, source.Loop, source.Mute, fadeIn: source.Loop);
     }
 
     public void Stop(AudioSource source) => Mixer.Stop(source);

@@ -21,6 +21,8 @@ internal sealed class MixerVoice
     public double Step = 1.0;
     /// <summary>The gain now; it glides to the target so that starts, stops and mutes do not click.</summary>
     public float Gain;
+    /// <summary>Still swelling up to its volume (music starts this way).</summary>
+    public bool FadingIn;
     /// <summary>Stopping: the voice fades out and is removed.</summary>
     public bool Stopping;
     public bool Finished;

@@ -13,14 +13,19 @@ public sealed class SoftwareMixer
     public const int MaxVoices = 48;
 
     private const float RampSeconds = 0.008f;
+
+    /// <summary>How long a faded-in clip takes to reach its volume.</summary>
+    public const float FadeInSeconds = 1f;
     private readonly object _gate = new();
     private readonly List<MixerVoice> _voices = new();
     private readonly float _rampStep;
+    private readonly float _fadeInStep;
 
     public SoftwareMixer(int sampleRate = 44100)
     {
         SampleRate = sampleRate;
         _rampStep = 1f / (RampSeconds * sampleRate);
+        _fadeInStep = 1f / (FadeInSeconds * sampleRate);
     }
 
     /// <summary>Output frames per second.</summary>
@@ -32,8 +37,12 @@ public sealed class SoftwareMixer
     /// <summary>Voices alive (playing, paused or fading out).</summary>
     public int VoiceCount { get { lock (_gate) return _voices.Count; } }
 
-    /// <summary>Starts <paramref name="owner"/>'s clip from its beginning, replacing the clip it was playing.</summary>
-    public void Play(object owner, AudioClip clip, float volume, bool loop, bool muted)
+    /// <summary>
+    /// Starts <paramref name="owner"/>'s clip from its beginning, replacing the clip it was playing; with
+    /// <paramref name="fadeIn"/> it swells up to its volume over <see cref="FadeInSeconds"/> (it keeps swelling
+    /// when a mute in between is lifted).
+    /// </summary>
+    public void Play(object owner, AudioClip clip, float volume, bool loop, bool muted, bool fadeIn = false)
     {
         lock (_gate)
         {
@@ -42,7 +51,7 @@ public sealed class SoftwareMixer
             Add(new MixerVoice
             {
                 Owner = owner, Clip = clip, Loop = loop, Muted = muted, Volume = volume, Step = StepFor(clip),
-                Gain = muted ? 0f : volume,
+                Gain = muted || fadeIn ? 0f : volume, FadingIn = fadeIn,
             });
         }
     }
@@ -131,9 +140,10 @@ public sealed class SoftwareMixer
         var gain = v.Gain;
         var target = v.TargetGain;
         var ramp = _rampStep;
+        var rise = v.FadingIn ? _fadeInStep : ramp;
         for (int f = 0; f < frames; f++)
         {
-            if (gain != target) gain = gain < target ? MathF.Min(target, gain + ramp) : MathF.Max(target, gain - ramp);
+            if (gain != target) gain = gain < target ? MathF.Min(target, gain + rise) : MathF.Max(target, gain - ramp);
             if (v.Stopping && gain <= 0f) { v.Finished = true; break; }
 
             var i0 = (int)pos;
@@ -165,6 +175,7 @@ public sealed class SoftwareMixer
         }
         v.Position = pos;
         v.Gain = gain;
+        if (v.FadingIn && target > 0f && gain >= target) v.FadingIn = false;
     }
 
     private MixerVoice? Main(object owner)

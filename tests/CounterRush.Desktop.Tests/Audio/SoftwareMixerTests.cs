@@ -65,6 +65,28 @@ public sealed class SoftwareMixerTests
     }
 
     [Fact]
+    public void music_swells_in_and_a_mute_during_the_swell_lets_it_carry_on_swelling_afterwards()
+    {
+        _mixer.Play(_source, Constant(0.5f, 100), 1f, loop: true, muted: false, fadeIn: true);
+
+        var start = Mix(100);
+        Assert.InRange(start[2 * 99], 0.04f, 0.06f); // a tenth of the way up after a tenth of a second
+
+        _mixer.Refresh(_source, 1f, muted: true, loop: true);
+        Assert.True(Math.Abs(Mix(100)[^2]) < 1e-6, "the mute is quick");
+        _mixer.Refresh(_source, 1f, muted: false, loop: true);
+        var back = Mix(1200);
+        Assert.InRange(back[2 * 99], 0.04f, 0.06f);
+        Assert.Equal(0.5f, back[^2], 4);
+
+        // Once it is up, a later mute and unmute use the short fade again.
+        _mixer.Refresh(_source, 1f, muted: true, loop: true);
+        Mix(20);
+        _mixer.Refresh(_source, 1f, muted: false, loop: true);
+        Assert.Equal(0.5f, Mix(20)[^2], 4);
+    }
+
+    [Fact]
     public void pausing_holds_the_place_and_resuming_goes_on_from_it()
     {
         _mixer.Play(_source, Ramp(1000), 1f, loop: false, muted: false);
