@@ -114,7 +114,8 @@ public sealed partial class TheMainUISystem
     private void SayTooFewGems(int missing)
     {
         if (OfferPriceLine() is not { } price) return;
-        price.Value = $"Not enough gems: {missing} more needed";
+        // Worded as the boost shop words a refused buy.
+        price.Value = "Need " + missing + (missing == 1 ? " More Gem" : " More Gems");
         price.Color = UiPalette.Danger;
         var go = price.GameObject;
         Tweens.Kill(go);

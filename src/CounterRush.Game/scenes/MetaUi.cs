@@ -72,7 +72,7 @@ internal static class MetaUi
         var button = image.GameObject.AddComponent<Button>();
         button.PressedScale = 0.92f;
         foreach (var op in ops) button.Bind(op);
-        image.GameObject.AddComponent<Presentation.DisabledLook>();
+        image.GameObject.AddComponent<Presentation.DisabledLook>().DisabledFace = UiArt.Button(ButtonStyle.Disabled, size.X, size.Y);
         return button;
     }
 

@@ -1,3 +1,4 @@
+using CounterRush.Game.Art;
 using CounterRush.Engine;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
@@ -142,6 +143,9 @@ public class PlayAndBoostTests
         g.Click("UseBoosts");
         string[] rows = ["GetRapidCook", "GetRockRoll", "GetLightning"];
         Assert.All(rows, r => Assert.False(g.Find(r)!.GetComponent<Button>()!.Interactable));
+        g.Step(0.1f);
+        var grey = UiArt.Button(ButtonStyle.Disabled, 220, 96);
+        Assert.All(rows, r => Assert.Same(grey, g.Find(r)!.GetComponent<Image>()!.Sprite));
         g.Click("LollipopBuyers");
         g.WaitForScene(SceneNames.BoostShop);
         Assert.Equal(1, TheBoostManager.boostSceneValue);

@@ -85,7 +85,7 @@ public sealed class OutcomeTests
         Assert.Equal(!continues, Shown(s.Ui.gameoverBoostChancePanel[1]));
         if (!continues)
         {
-            Assert.Equal($"Not enough gems: {3 - gems} more needed", price.Value);
+            Assert.Equal("Need 1 More Gem", price.Value);
             return;
         }
         Assert.InRange(s.Ui._CountdownTime, 29.9f, 30f);
