@@ -56,7 +56,9 @@ public static class MainMenuScene
             var under = Label(canvas, name + "Caption", caption, 36, new Vector2(210, 50), at + new Vector2(0, -105), Color.White);
             under.Outline = Outline;
         }
-        menu.shareStatus = Label(canvas, "ShareStatus", "", 38, new Vector2(1200, 60), new Vector2(0, -420), Outline);
+        // Between the play button and the round buttons, lettered like the captions, so it is read at once.
+        menu.shareStatus = Label(canvas, "ShareStatus", "", 40, new Vector2(1200, 60), new Vector2(0, -160), Color.White);
+        menu.shareStatus.Outline = Outline;
 
         menu.freeCoins = FreeCoins(canvas, menu);
         menu.SettingPanel = SettingsPanel(canvas, menu);
