@@ -28,8 +28,16 @@ public static class KitchenBench
     public static void Run()
     {
         Log.ToConsole = false;
-        // Warm-up runs let the JIT settle before anything is timed; the best of three runs is shown.
-        for (int i = 0; i < 5; i++) Play(out _, out _, out _);
+        // Warm-up runs let the JIT settle before anything is timed: the tiered compiler swaps in optimised code in
+        // the background, so runs keep getting faster for a while. Warm up until a run is no faster than the best
+        // so far (or 25 runs); then the best of three runs is shown.
+        var fastest = TimeSpan.MaxValue;
+        for (int i = 0, calm = 0; i < 25 && calm < 3; i++)
+        {
+            Play(out var warm, out _, out _);
+            calm = warm < fastest * 0.95 ? 0 : calm + 1;
+            if (warm < fastest) fastest = warm;
+        }
         var best = TimeSpan.MaxValue;
         Result result = default;
         for (int i = 0; i < 3; i++)

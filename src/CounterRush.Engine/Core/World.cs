@@ -14,7 +14,8 @@ public static class World
     private static readonly List<GameObject> _destroyQueue = new();
     private static readonly List<Component> _componentDestroyQueue = new();
     private static int _nextCreation;
-    private static bool _updatersDirty;
+    private static readonly List<Component> _mergeBuffer = new();
+    private static bool _updatersHaveDead;
 
     internal static IReadOnlyList<GameObject> Objects => _objects;
     internal static IReadOnlyList<Component> Components => _components;
@@ -131,21 +132,40 @@ public static class World
         }
     }
 
+    // The update list stays in order (update order, then creation order). Destroyed components are only pruned,
+    // which keeps that order; new ones are sorted among themselves and merged in, so a busy kitchen that spawns
+    // and destroys objects every few frames never re-sorts thousands of components.
     private static void MergeUpdaters()
     {
-        if (_pendingUpdaters.Count > 0)
+        if (_updatersHaveDead)
+        {
+            _updaters.RemoveAll(static c => c.IsDestroyed);
+            _updatersHaveDead = false;
+        }
+        if (_pendingUpdaters.Count == 0) return;
+        _pendingUpdaters.RemoveAll(static c => c.IsDestroyed);
+        _pendingUpdaters.Sort(UpdateComparison);
+        if (_updaters.Count == 0 || UpdateComparison(_updaters[^1], _pendingUpdaters[0]) <= 0)
         {
             _updaters.AddRange(_pendingUpdaters);
-            _pendingUpdaters.Clear();
-            _updatersDirty = true;
         }
-        if (_updatersDirty)
+        else
         {
-            _updaters.RemoveAll(c => c.IsDestroyed);
-            _updaters.Sort(static (a, b) => a.UpdateOrder != b.UpdateOrder ? a.UpdateOrder.CompareTo(b.UpdateOrder) : a.CreationIndex.CompareTo(b.CreationIndex));
-            _updatersDirty = false;
+            _mergeBuffer.Clear();
+            int a = 0, b = 0;
+            while (a < _updaters.Count && b < _pendingUpdaters.Count)
+                _mergeBuffer.Add(UpdateComparison(_updaters[a], _pendingUpdaters[b]) <= 0 ? _updaters[a++] : _pendingUpdaters[b++]);
+            while (a < _updaters.Count) _mergeBuffer.Add(_updaters[a++]);
+            while (b < _pendingUpdaters.Count) _mergeBuffer.Add(_pendingUpdaters[b++]);
+            _updaters.Clear();
+            _updaters.AddRange(_mergeBuffer);
+            _mergeBuffer.Clear();
         }
+        _pendingUpdaters.Clear();
     }
+
+    private static readonly Comparison<Component> UpdateComparison = static (x, y)
+        => x.UpdateOrder != y.UpdateOrder ? x.UpdateOrder.CompareTo(y.UpdateOrder) : x.CreationIndex.CompareTo(y.CreationIndex);
 
     internal static void QueueDestroy(GameObject go)
     {
@@ -166,7 +186,7 @@ public static class World
         _destroyQueue.Clear();
         _objects.RemoveAll(static o => o.IsDestroyed);
         _components.RemoveAll(static c => c.IsDestroyed);
-        _updatersDirty = true;
+        _updatersHaveDead = true;
     }
 
     /// <summary>Destroys an object and its subtree immediately.</summary>
@@ -209,7 +229,7 @@ public static class World
         _destroyQueue.Clear();
         _componentDestroyQueue.Clear();
         _pendingStarts.RemoveAll(static c => c.IsDestroyed);
-        _updatersDirty = true;
+        _updatersHaveDead = true;
     }
 
     /// <summary>Forgets everything (a fresh process), including objects kept across loads.</summary>
