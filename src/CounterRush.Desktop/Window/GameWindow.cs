@@ -3,6 +3,7 @@ using System.Runtime;
 using CounterRush.Desktop.Platform;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Engine;
+using CounterRush.Game.Art;
 using Raylib_cs;
 
 namespace CounterRush.Desktop.Window;
@@ -51,9 +52,21 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         // Escape is the game's back key, never a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon();
         // Pictures are painted for the monitor: full screen is the biggest they can ever be shown, and a small
         // monitor gets small textures instead of 1080-line ones it cannot show.
         _textures.PaintScale = Math.Max(MinPaintScale, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
+    }
+
+    private static unsafe void SetIcon()
+    {
+        const int side = 128;
+        var rgba = SpritePainter.PaintRgba(MenuArt.AppIcon.Drawing, side, side);
+        fixed (byte* pixels = rgba)
+        {
+            // The window system takes its own copy of the pixels.
+            Raylib.SetWindowIcon(new Raylib_cs.Image { Data = pixels, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
     }
 
     /// <summary>

@@ -11,6 +11,18 @@ public static class MenuArt
     private static Sprite Ui(string key, Func<VectorDrawing> draw, float w, float h, Vector2? pivot = null)
         => SpriteCache.Get("Menu_" + key, () => new Sprite("Menu_" + key, draw(), w, h, pivot));
 
+    /// <summary>The program's window icon: a burger on a warm rounded tile.</summary>
+    public static Sprite AppIcon => Ui("AppIcon", AppIconDrawing, 256, 256);
+
+    private static VectorDrawing AppIconDrawing()
+    {
+        var d = new VectorDrawing(256, 256);
+        d.RoundRect(8, 8, 240, 240, 56, Paint.Linear(Color.Hex("#FFB547"), Color.Hex("#F27C2E")), UiPalette.Outline, 8);
+        d.Ellipse(40, 28, 120, 44, Color.White.WithAlpha(0.25f), rotation: -12);
+        EmblemPainter.Burger(d, 128, 146, 1f);
+        return d;
+    }
+
     /// <summary>The main menu's full-screen background: a warm sunburst over a little shop street.</summary>
     public static Sprite MainMenuBackground => Ui("MainMenuBackground", MenuPainter.MainMenu, 1920, 1080);
 
