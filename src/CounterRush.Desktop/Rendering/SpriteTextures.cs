@@ -158,7 +158,8 @@ public sealed unsafe class SpriteTextures : IDisposable
         }
     }
 
-    private static bool IsFlat(VectorDrawing d)
+    /// <summary>True for a drawing that is one plain colour over its whole area (a tiny texture shows it exactly).</summary>
+    public static bool IsFlat(VectorDrawing d)
     {
         if (d.Shapes.Count != 1) return false;
         var s = d.Shapes[0];
