@@ -30,9 +30,16 @@ public sealed partial class GameObject
     public static GameObject[] FindGameObjectsWithTag(string tag)
     {
         var list = new List<GameObject>();
-        foreach (var go in World.Objects)
-            if (go.Tag == tag && !go.IsDestroyed && go.ActiveInHierarchy) list.Add(go);
+        FindGameObjectsWithTag(tag, list);
         return list.ToArray();
+    }
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) with the active objects with this tag, in creation order.</summary>
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> results)
+    {
+        results.Clear();
+        foreach (var go in World.Objects)
+            if (go.Tag == tag && !go.IsDestroyed && go.ActiveInHierarchy) results.Add(go);
     }
 
     /// <summary>The first live component of type T in the scene (active objects only), or null.</summary>

@@ -10,12 +10,16 @@ namespace CounterRush.Game.Kitchen;
 /// </summary>
 public static class DeliverySearch
 {
+    // Reused by every search: serving happens many times a minute, and the game runs on one thread.
+    private static readonly List<GameObject> Customers = new();
+
     /// <summary>The receiving customer, or null when nobody seated and unserved wants the product.</summary>
     public static GameObject? Find(TheGameController? driver, int id)
     {
         if (driver == null) return null;
-        var customers = GameObject.FindGameObjectsWithTag(KitchenTags.Customer);
-        if (customers.Length == 0) return null;
+        var customers = Customers;
+        GameObject.FindGameObjectsWithTag(KitchenTags.Customer, customers);
+        if (customers.Count == 0) return null;
         var anyServable = false;
         foreach (var c in customers)
         {
@@ -24,6 +28,7 @@ public static class DeliverySearch
             driver.requiredCustomer.Add(c);
             if (cc.isOnSeat && !cc.isCustomerGetProduct) anyServable = true;
         }
+        customers.Clear();
         if (!anyServable) return null;
         driver.customerBasedOnWaitingTime();
         var target = driver.lowest;

@@ -64,8 +64,7 @@ public partial class TheIngredientController : Component
     // Only active objects are found, so slots the level hides never become targets.
     private static GameObject? Collect(string tag, List<GameObject> into)
     {
-        into.Clear();
-        into.AddRange(GameObject.FindGameObjectsWithTag(tag));
+        GameObject.FindGameObjectsWithTag(tag, into);
         return into.Count > 0 ? into[0] : null;
     }
 
