@@ -55,26 +55,9 @@ public static class ArtSheet
         data.SaveTo(file);
     }
 
-    // Skia is linked without fontconfig, so family names alone find nothing: look for a font file in the usual places.
-    private static readonly string[] PreferredFonts = { "Quicksand-Bold", "Comfortaa-Bold", "DejaVuSans-Bold", "LiberationSans-Bold", "Arial Bold", "arialbd", "DejaVuSans" };
-
+    // Skia is linked without fontconfig, so family names alone find nothing: the labels use the game's own font file.
     private static SKTypeface LabelTypeface()
-    {
-        var dirs = new List<string> { "/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts", "/Library/Fonts" };
-        dirs.Add(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".fonts"));
-        dirs.Add(Environment.GetFolderPath(Environment.SpecialFolder.Fonts));
-        var files = dirs.Where(d => !string.IsNullOrEmpty(d) && Directory.Exists(d))
-            .SelectMany(d => Directory.EnumerateFiles(d, "*.ttf", SearchOption.AllDirectories))
-            .ToList();
-        foreach (var name in PreferredFonts)
-        {
-            var hit = files.FirstOrDefault(f => Path.GetFileNameWithoutExtension(f).Equals(name, StringComparison.OrdinalIgnoreCase));
-            if (hit is not null && SKTypeface.FromFile(hit) is { } tf) return tf;
-        }
-        foreach (var f in files)
-            if (SKTypeface.FromFile(f) is { } tf) return tf;
-        return SKTypeface.Default;
-    }
+        => FontLocator.Find() is { } file && SKTypeface.FromFile(file) is { } typeface ? typeface : SKTypeface.Default;
 
     private static void DrawChecker(SKCanvas canvas, SKRect box)
     {

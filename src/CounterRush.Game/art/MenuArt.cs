@@ -71,6 +71,7 @@ public static class MenuArt
         yield return ("main menu", MainMenuBackground);
         yield return ("title plate", TitlePlate);
         yield return ("splash", SplashBackground);
+        yield return ("window icon", AppIcon);
         foreach (var t in Enum.GetValues<MapTheme>()) yield return ($"stage {t}", StageCard(t));
         yield return ("stage lock", StageLock);
         yield return ("upgrade frame", UpgradeCardFrame);

@@ -35,35 +35,27 @@ public sealed class XDisplay : IDisposable
     /// <summary>Whether an X server can be had at all (a display is set or Xvfb is installed).</summary>
     public static bool Available => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || FindXvfb() != null;
 
-    // Every X server keeps its lock file and its socket here, whatever the temp folder of the process is.
-    private static string LockFile(int n) => $"/tmp/.X{n}-lock";
-    private static string Socket(int n) => $"/tmp/.X11-unix/X{n}";
-
+    // Xvfb picks a free display number itself and, once it accepts connections, writes it to the descriptor
+    // given by -displayfd (here its standard output): no guessing at numbers or at where servers keep their files.
     private (string?, string?) StartXvfb()
     {
         var xvfb = FindXvfb();
         if (xvfb == null) return (null, "Xvfb is not installed (bash .ci/run installs it)");
-        for (int n = 90 + Environment.ProcessId % 50, tries = 0; tries < 20; n++, tries++)
+        var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        var process = Process.Start(start);
+        if (process == null) return (null, "Xvfb could not be started");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var line = process.StandardOutput.ReadLineAsync();
+        if (line.Wait(TimeSpan.FromSeconds(15)) && int.TryParse(line.Result, out var n) && !process.HasExited)
         {
-            if (File.Exists(LockFile(n)) || File.Exists(Socket(n))) continue;
-            var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
-            var process = Process.Start(start);
-            if (process == null) continue;
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginErrorReadLine();
-            process.BeginOutputReadLine();
-            var until = DateTime.UtcNow.AddSeconds(15);
-            while (DateTime.UtcNow < until && !process.HasExited && !File.Exists(Socket(n))) Thread.Sleep(50);
-            if (!process.HasExited && File.Exists(Socket(n)))
-            {
-                _xvfb = process;
-                return ($":{n}", null);
-            }
-            if (!process.HasExited) process.Kill();
-            process.Dispose();
+            _xvfb = process;
+            return ($":{n}", null);
         }
-        return (null, "Xvfb did not start on any display from :90 on");
+        if (!process.HasExited) process.Kill();
+        process.Dispose();
+        return (null, "Xvfb did not report a display within 15 s");
     }
 
     private static string? FindXvfb()
