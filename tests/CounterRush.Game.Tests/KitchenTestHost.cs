@@ -41,6 +41,29 @@ public abstract class KitchenTestHost : IDisposable
     /// <summary>The log so far, for assertion messages.</summary>
     public string LogText => string.Join("\n", Log.Recent);
 
+    /// <summary>Frames a tap is given before the next one (longer than the shop's double-tap window).</summary>
+    protected virtual int FramesAfterTap => 8;
+
+    /// <summary>
+    /// Taps an object by name where a finger would, then lets the double-tap window pass as a person's next tap
+    /// would; false when it is not on screen.
+    /// </summary>
+    public bool Tap(string name)
+    {
+        var ok = Host.Tap(name);
+        Host.Step(FramesAfterTap);
+        return ok;
+    }
+
+    /// <summary>Taps twice within the double-tap window.</summary>
+    public virtual void DoubleTap(string name)
+    {
+        var p = HeadlessHost.ScreenPointOf(Host.Find(name)!)!.Value;
+        Host.Input.Tap(p);
+        Host.Input.Tap(p);
+        Host.Step(4);
+    }
+
     /// <summary>Runs a shop's entry operation and loads its scene (the boost menu still open).</summary>
     protected void OpenShop(ShopKind shop, int level)
     {

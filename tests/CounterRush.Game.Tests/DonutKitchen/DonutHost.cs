@@ -46,23 +46,6 @@ public sealed class DonutHost : KitchenTestHost
         return this;
     }
 
-    /// <summary>Taps an object by name where a finger would, then lets the double-tap window pass.</summary>
-    public bool Tap(string name)
-    {
-        var ok = Host.Tap(name);
-        Host.Step(8);
-        return ok;
-    }
-
-    /// <summary>Taps twice within the double-tap window.</summary>
-    public void DoubleTap(string name)
-    {
-        var p = HeadlessHost.ScreenPointOf(Host.Find(name)!)!.Value;
-        Host.Input.Tap(p);
-        Host.Input.Tap(p);
-        Host.Step(4);
-    }
-
     public ThePlateController Tray(string name = "Tray01") => Get<ThePlateController>(name);
     public TheStoveController Fryer(string name = "Fryer01") => Get<TheStoveController>(name);
     public ShakeController Glass(string name = "ShakeGlass01") => Get<ShakeController>(name);

@@ -40,26 +40,7 @@ public sealed class KitchenHost : KitchenTestHost
         return this;
     }
 
-    /// <summary>
-    /// Taps an object by name where a finger would, then lets the double-tap window pass as a person's next tap
-    /// would; false when it is not on screen.
-    /// </summary>
-    public bool Tap(string name)
-    {
-        var ok = Host.Tap(name);
-        Host.Step(5);
-        return ok;
-    }
-
-    /// <summary>Taps twice within the double-tap window.</summary>
-    public void DoubleTap(string name)
-    {
-        var go = Host.Find(name)!;
-        var p = HeadlessHost.ScreenPointOf(go)!.Value;
-        Host.Input.Tap(p);
-        Host.Input.Tap(p);
-        Host.Step(4);
-    }
+    protected override int FramesAfterTap => 5;
 
     public ThePlateController Plate(string name = "Plate01") => Get<ThePlateController>(name);
     public TheStoveController Stove(string name = "Stove01") => Get<TheStoveController>(name);

@@ -34,16 +34,8 @@ public sealed class PizzaHost : KitchenTestHost
         return this;
     }
 
-    /// <summary>Taps an object by name, then lets the double-tap window pass; false when it is not on screen.</summary>
-    public bool Tap(string name)
-    {
-        var ok = Host.Tap(name);
-        Host.Step(8);
-        return ok;
-    }
-
-    /// <summary>Taps twice within the double-tap window.</summary>
-    public void DoubleTap(string name)
+    /// <summary>Taps twice within the double-tap window, a frame apart.</summary>
+    public override void DoubleTap(string name)
     {
         var p = HeadlessHost.ScreenPointOf(Host.Find(name)!)!.Value;
         Host.Input.Tap(p);
