@@ -9,7 +9,7 @@ namespace CounterRush.Game.Presentation;
 /// </summary>
 public sealed class DisabledLook : Component
 {
-    public static readonly Color Grey = Color.Hex("#A99C8E");
+    public static readonly Color Grey = Art.UiPalette.Disabled;
 
     /// <summary>The grey face shown instead of the button's own picture while it is disabled (none: tint only).</summary>
     public Sprite? DisabledFace;

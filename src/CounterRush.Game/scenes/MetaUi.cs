@@ -9,18 +9,18 @@ namespace CounterRush.Game.Scenes;
 /// </summary>
 internal static class MetaUi
 {
-    public static readonly Color Outline = Color.Hex("#4A2C1A");
-    public static readonly Color Cream = Color.Hex("#FBE9D0");
-    public static readonly Color CreamLight = Color.Hex("#FFF6E8");
-    public static readonly Color Wood = Color.Hex("#B9773E");
-    public static readonly Color WoodDark = Color.Hex("#8A5228");
-    public static readonly Color Accent = Color.Hex("#2FA4D8");
-    public static readonly Color Warm = Color.Hex("#F29A2E");
-    public static readonly Color Confirm = Color.Hex("#5DBB3F");
-    public static readonly Color Danger = Color.Hex("#E0463A");
-    public static readonly Color Disabled = Color.Hex("#A99C8E");
-    public static readonly Color Gold = Color.Hex("#F7C948");
-    public static readonly Color Gem = Color.Hex("#3FC7B8");
+    public static readonly Color Outline = UiPalette.Outline;
+    public static readonly Color Cream = UiPalette.Cream;
+    public static readonly Color CreamLight = UiPalette.CreamLight;
+    public static readonly Color Wood = UiPalette.Wood;
+    public static readonly Color WoodDark = UiPalette.WoodDark;
+    public static readonly Color Accent = UiPalette.Accent;
+    public static readonly Color Warm = UiPalette.Warm;
+    public static readonly Color Confirm = UiPalette.Confirm;
+    public static readonly Color Danger = UiPalette.Danger;
+    public static readonly Color Disabled = UiPalette.Disabled;
+    public static readonly Color Gold = UiPalette.Gold;
+    public static readonly Color Gem = UiPalette.Gem;
     public static readonly Color Dim = new(0.16f, 0.09f, 0.05f, 0.6f);
 
     public static GameObject Canvas(string name, int sortOrder = 0) => UiFactory.Canvas(name, sortOrder);
