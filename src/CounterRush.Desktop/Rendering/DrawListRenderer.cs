@@ -40,18 +40,18 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Paints sprites and loads font sizes the list needs, before the frame's drawing starts.</summary>
     public void Prepare(List<DrawItem> items, Letterbox box)
     {
-        // A new scene brings many new pictures at once: they are painted side by side on the workers first.
+        // Drawing fetches every texture anyway; here only the missing ones are made. A new scene brings many new
+        // pictures at once: they are painted side by side on the workers, then uploaded.
         _unpainted.Clear();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
             if (item.Kind == DrawKind.Sprite && item.Sprite != null && _textures.NeedsPaint(item.Sprite, item.Size))
                 _unpainted.Add((item.Sprite, item.Size));
-        if (_unpainted.Count > 1) _textures.PaintAhead(_unpainted);
-
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-        {
-            if (item.Kind == DrawKind.Sprite && item.Sprite != null) _textures.Get(item.Sprite, item.Size);
             else if (item.Kind == DrawKind.Text && item.Text != null) _fonts.For(item.FontSize * box.Scale);
         }
+        if (_unpainted.Count == 0) return;
+        if (_unpainted.Count > 1) _textures.PaintAhead(_unpainted);
+        foreach (var (sprite, size) in _unpainted) _textures.Get(sprite, size);
         // The workers' painting scratch stays in their heap arenas unless it is handed back.
         if (_unpainted.Count > 1) NativeHeap.Trim();
     }

@@ -104,17 +104,15 @@ public sealed unsafe class SpriteTextures : IDisposable
     public void EndFrame()
     {
         _frame++;
-        if (_frame % 600 == 0) Release(UnusedFrames);
+        if (_frame % 600 == 0) ReleaseNotDrawnFor(UnusedFrames);
     }
 
     /// <summary>Releases the textures not drawn in the last <paramref name="frames"/> frames (say, the last scene's).</summary>
-    public void ReleaseNotDrawnFor(long frames) => Release(frames);
-
-    private void Release(long unusedFor)
+    public void ReleaseNotDrawnFor(long frames)
     {
         _stale.Clear();
         foreach (var (sprite, e) in _entries)
-            if (_frame - e.LastFrame > unusedFor) _stale.Add(sprite);
+            if (_frame - e.LastFrame > frames) _stale.Add(sprite);
         foreach (var sprite in _stale)
         {
             Raylib.UnloadTexture(_entries[sprite].Texture);
