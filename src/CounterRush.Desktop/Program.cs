@@ -1,3 +1,5 @@
+using CounterRush.Desktop.Platform;
+using CounterRush.Desktop.Store;
 using CounterRush.Game.Presentation;
 using System.Diagnostics;
 using CounterRush.Desktop.Audio;
