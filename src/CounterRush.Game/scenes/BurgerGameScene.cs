@@ -4,7 +4,7 @@ using CounterRush.Game.State;
 namespace CounterRush.Game.Scenes;
 
 /// <summary>The burger shop: three seats, seven regulars, cars passing the windows.</summary>
-public static partial class BurgerGameScene
+public static class BurgerGameScene
 {
     public const string Name = SceneNames.BurgerGame;
 
@@ -24,10 +24,8 @@ public static partial class BurgerGameScene
     public static void Build()
     {
         var built = ShopSceneBuilder.Build(Layout);
-        BuildKitchen(built.Root);
+        // Stations, plates, stoves and the bin of the burger kitchen, in the lower half of the view.
+        BurgerKitchenLayout.Build(built.Root);
         ShopSceneBuilder.Finish(built);
     }
-
-    // Stations, plates, stoves and the bin of the burger kitchen, in the lower half of the view.
-    static partial void BuildKitchen(GameObject sceneRoot);
 }
