@@ -146,6 +146,33 @@ public class PlayAndBoostTests
     }
 
     [Fact]
+    public void The_music_boost_pops_its_stereo_in_with_a_burst_and_a_pop_and_the_rear_wall_covers_the_view()
+    {
+        var g = new MetaHost(s =>
+        {
+            s.SetString(Keys.GameTutorial, "Done");
+            s.SetInt(Keys.TotalStereo, 1);
+        }).Load(SceneNames.BurgerGame);
+        var wall = g.Find("Street")!;
+        var sprite = wall.GetComponent<SpriteRenderer>()!.Sprite!;
+        Assert.True(sprite.Width * wall.Transform.LocalScale.X >= Camera.WorldWidth - 0.01f);
+        Assert.True(sprite.Height * wall.Transform.LocalScale.Y >= Camera.WorldHeight - 0.01f);
+
+        g.Step(0.6f);
+        g.Click("GetRockRoll");
+        g.Click("CloseBoostMenu");
+        var stereo = g.Find("StereoMusic")!;
+        Assert.Equal(0f, stereo.Transform.LocalScale.X);
+        g.Host.Audio.Played.Clear();
+        g.Step(0.6f);
+        Assert.Contains(World.AllObjects(), o => o.Name == "PopBurst(Clone)");
+        Assert.Contains(g.Host.Audio.Played, p => p.Clip == CounterRush.Game.Sound.ClipNames.OrderPop);
+        g.Step(2f);
+        Assert.Equal(1f, stereo.Transform.LocalScale.X, 2);
+        Assert.DoesNotContain(World.AllObjects(), o => o.Name == "PopBurst(Clone)");
+    }
+
+    [Fact]
     public void Quick_cook_chosen_before_a_level_rewrites_the_machine_times_to_zero_and_keeps_the_stock_until_the_level_begins()
     {
         var g = new MetaHost(s => s.SetInt(Keys.TotalRapidCook, 1)).Load(SceneNames.BurgerGame);
