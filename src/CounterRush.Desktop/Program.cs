@@ -61,7 +61,7 @@ public static class Program
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
-                CounterRush.Engine.Audio.Out = audio.Output;
+                CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
                 var fonts = new FontSet(FontLocator.Find());
                 // A run that opens on a later scene gets the same services as one that passes the splash.
@@ -78,7 +78,7 @@ public static class Program
         finally
         {
             World.Reset();
-            CounterRush.Engine.Audio.Out = new SilentAudio();
+            CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
             audio?.Dispose();
             window.Dispose();
             Prefs.Backend = new MemoryStore();

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>
 /// Behaviour attached to a <see cref="GameObject"/>. Hooks: Awake (first activation), OnEnable, Start (before the

@@ -1,4 +1,7 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
+
+// The class, not the folder namespace of the same name.
+using Tweens = CounterRush.Engine.Tweens.Tweens;
 
 /// <summary>
 /// The live objects and components of the running game, with the frame's queues (starts, destroys).

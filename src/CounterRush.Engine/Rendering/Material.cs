@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>A renderer's material: a colour and named float values (e.g. "_Cutoff" for fill bars). Copies do not share it.</summary>
 public sealed class Material : IDeepCopy

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>
 /// A flat mesh (a quad showing a sprite shape) whose colour comes from its material ("_Color") and whose visible part

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>Something the backend draws in the world: colour, material, sorting layer and order.</summary>
 public abstract class Renderer : Component, ITinted
