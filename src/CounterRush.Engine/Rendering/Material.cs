@@ -6,6 +6,12 @@ public sealed class Material : IDeepCopy
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
 
+    /// <summary>Name of the main colour value.</summary>
+    public const string ColorName = "_Color";
+
+    /// <summary>Name of the fill cut of bars and fills: 0 shows all, 1 hides all (cut from the right).</summary>
+    public const string CutoffName = "_Cutoff";
+
     public Material(string name = "Default") => Name = name;
 
     public string Name { get; }
@@ -16,8 +22,8 @@ public sealed class Material : IDeepCopy
     /// <summary>The main colour ("_Color").</summary>
     public Color Color
     {
-        get => GetColor("_Color");
-        set => SetColor("_Color", value);
+        get => GetColor(ColorName);
+        set => SetColor(ColorName, value);
     }
 
     public void SetFloat(string name, float value) => _floats[name] = value;

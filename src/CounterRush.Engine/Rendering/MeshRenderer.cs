@@ -15,7 +15,7 @@ public sealed class MeshRenderer : Renderer
 
     public override Color Tint
     {
-        get => Material.HasColor("_Color") ? Material.Color : Color;
+        get => Material.HasColor(Material.ColorName) ? Material.Color : Color;
         set => Material.Color = value;
     }
 }

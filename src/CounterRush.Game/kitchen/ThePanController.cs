@@ -173,7 +173,7 @@ public partial class ThePanController : Component
         isBin = true;
         binAnimation?.Play();
         Sound?.TrashBinSound();
-        if (TheLevelManager.SubGoalsId == 1) Hud?.TrashLose();
+        if (TheLevelManager.Sub == SubGoal.NoTrash) Hud?.TrashLose();
         // The thrown pizza's coins go with it; the fresh dough starts from nothing, even while the old one flies.
         productValue = 0;
         ClearToppings();

@@ -70,7 +70,7 @@ public partial class ThePlateController
         isBin = true;
         binAnimation?.Play();
         Sound?.TrashBinSound();
-        if (TheLevelManager.SubGoalsId == 1) Hud?.TrashLose();
+        if (TheLevelManager.Sub == SubGoal.NoTrash) Hud?.TrashLose();
         isBunFull = isKekabFull = isTopping_A_Full = isTopping_B_Full = false;
     }
 

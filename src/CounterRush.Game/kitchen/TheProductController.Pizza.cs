@@ -57,6 +57,6 @@ public sealed partial class TheProductController
             smoke.Transform.SetParent(Transform);
         }
         SetSprite(1);
-        if (TheLevelManager.SubGoalsId == 3) systemController?.GetComponent<TheMainUISystem>()?.FireLose();
+        if (TheLevelManager.Sub == SubGoal.NoBurning) systemController?.GetComponent<TheMainUISystem>()?.FireLose();
     }
 }

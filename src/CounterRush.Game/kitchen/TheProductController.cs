@@ -35,9 +35,9 @@ public sealed partial class TheProductController : Component
         // The ingredient station pointed its shared target at the station this item goes to just before copying it.
         currentStove = productID switch
         {
-            1 or 2 => TheIngredientController.currentStove,
-            3 or 4 => TheIngredientController.sausageStove,
-            10 => TheIngredientController.currentFryer,
+            ProductIds.Burger or ProductIds.Kebab => TheIngredientController.currentStove,
+            ProductIds.HotDog or ProductIds.Sausage => TheIngredientController.sausageStove,
+            ProductIds.Donut => TheIngredientController.currentFryer,
             _ => null,
         };
         // Read while the copy still carries the template's name plus "(Clone)".
@@ -128,7 +128,7 @@ public sealed partial class TheProductController : Component
         if (SceneManager.ActiveSceneName == SceneNames.BurgerGame) SetStage(2);
         else if (SceneManager.ActiveSceneName == SceneNames.DonutGame) SetSprite(2);
         else Log.Line("Scene Exception!");
-        if (TheLevelManager.SubGoalsId == 3) systemController?.GetComponent<TheMainUISystem>()?.FireLose();
+        if (TheLevelManager.Sub == SubGoal.NoBurning) systemController?.GetComponent<TheMainUISystem>()?.FireLose();
     }
 
     /// <summary>The machine time key an item reads, by the station it came from.</summary>

@@ -65,7 +65,7 @@ public partial class TheStoveController
         isBin = true;
         binAnimation?.Play();
         Sound?.TrashBinSound();
-        if (TheLevelManager.SubGoalsId == 1) Hud?.TrashLose();
+        if (TheLevelManager.Sub == SubGoal.NoTrash) Hud?.TrashLose();
     }
 
     /// <summary>Flies the thrown item to the bin; the station frees itself on arrival.</summary>

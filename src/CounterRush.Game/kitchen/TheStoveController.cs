@@ -109,7 +109,7 @@ public partial class TheStoveController : Component
     private void SetBar(int material, float timing)
     {
         if (material < barMaterials.Count) _barRenderer!.Material = barMaterials[material];
-        _barRenderer!.Material.SetFloat("_Cutoff", timing / 1.26f + 0.23f);
+        _barRenderer!.Material.SetFloat(Material.CutoffName, timing / 1.26f + 0.23f);
     }
 
     private void SetPart(int index, bool on)

@@ -25,7 +25,7 @@ public static class OrderRules
         if (level <= 15)
         {
             var size = Rng.Range(1, 3);
-            if (mainGoal == 3 && condition == 2 && dishes > customers && size == 1)
+            if (mainGoal == (int)MainGoal.Dishes && condition == (int)LevelCondition.CustomerCount && dishes > customers && size == 1)
             {
                 oneCount++;
                 if (2 * customers - dishes < oneCount) size = 2;

@@ -105,7 +105,7 @@ public sealed partial class TheCustomerController : Component
 
     public void Init()
     {
-        if (TheLevelManager.MainGoalsId != 2) likeThumb?.SetActive(false);
+        if (TheLevelManager.Goal != MainGoal.Likes) likeThumb?.SetActive(false);
 
         var keep = IsPizzaShop ? 18 : 11;
         var look = GameObject.Name.Length > keep ? GameObject.Name[..keep] : GameObject.Name;
@@ -239,7 +239,7 @@ public sealed partial class TheCustomerController : Component
                 if (!isLeaving)
                 {
                     StartCoroutine(Leave("angry"));
-                    if (TheLevelManager.SubGoalsId == 2) _ui?.CustomerLose();
+                    if (TheLevelManager.Sub == SubGoal.NoCustomerLost) _ui?.CustomerLose();
                 }
                 yield break;
             }

@@ -23,7 +23,7 @@ public partial class TheLevelManager
 
         if (levelNumberText != null) levelNumberText.Value = currentLevel.ToString();
         if (limitText != null)
-            limitText.Value = _levelCondition_ID == 2 ? "for " + _targetCustomers + " customers" : "in " + _CountdownTime + " seconds";
+            limitText.Value = Condition == LevelCondition.CustomerCount ? "for " + _targetCustomers + " customers" : "in " + _CountdownTime + " seconds";
 
         foreach (var icon in mainGoalIcon) icon.SetActive(false);
         if (_mainGoals_ID >= 1 && _mainGoals_ID <= mainGoalIcon.Count) mainGoalIcon[_mainGoals_ID - 1].SetActive(true);
