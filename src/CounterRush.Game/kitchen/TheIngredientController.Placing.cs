@@ -117,7 +117,7 @@ public partial class TheIngredientController
                 break;
             default:
                 if (DonutTopping()) break;
-                if (SceneManager.ActiveSceneName == SceneNames.PizzaGame && IsPizzaStation(Name)) ToppingToPan();
+                if (CurrentShop.Is(ShopKind.Pizza) && IsPizzaStation(Name)) ToppingToPan();
                 else Pulse();
                 break;
         }

@@ -94,12 +94,12 @@ public sealed partial class TheProductController : Component
         stove.isOverburned = false;
         Sound?.ProductReadySound();
         var driver = Driver;
-        if (SceneManager.ActiveSceneName == SceneNames.BurgerGame)
+        if (CurrentShop.Is(ShopKind.Burger))
         {
             SetStage(1);
             if (driver != null) driver.StartCoroutine(driver.GameTutorial03());
         }
-        else if (SceneManager.ActiveSceneName == SceneNames.DonutGame)
+        else if (CurrentShop.Is(ShopKind.Donut))
         {
             SetSprite(1);
             driver?.DonutGameTutorial02();
@@ -118,15 +118,15 @@ public sealed partial class TheProductController : Component
         stove.isProcessed = true;
         stove.isOverburned = true;
         Sound?.BurningSound();
-        if (SceneManager.ActiveSceneName == SceneNames.BurgerGame && driver != null)
+        if (CurrentShop.Is(ShopKind.Burger) && driver != null)
             driver.StartCoroutine(driver.GameTutorial07());
         if (burnedSmoke != null)
         {
             var smoke = GameObject.Instantiate(burnedSmoke, null, Transform.Position);
             smoke.Transform.SetParent(Transform);
         }
-        if (SceneManager.ActiveSceneName == SceneNames.BurgerGame) SetStage(2);
-        else if (SceneManager.ActiveSceneName == SceneNames.DonutGame) SetSprite(2);
+        if (CurrentShop.Is(ShopKind.Burger)) SetStage(2);
+        else if (CurrentShop.Is(ShopKind.Donut)) SetSprite(2);
         else Log.Line("Scene Exception!");
         if (TheLevelManager.Sub == SubGoal.NoBurning) systemController?.GetComponent<TheMainUISystem>()?.FireLose();
     }

@@ -17,12 +17,12 @@ public partial class TheStoveController
         var target = currentKekab_SausageFreePlate;
         var plate = target == null || target.IsDestroyed || !target.ActiveInHierarchy ? null : target.GetComponent<ThePlateController>();
         if (plate == null) return;
-        if (SceneManager.ActiveSceneName == SceneNames.DonutGame)
+        if (CurrentShop.Is(ShopKind.Donut))
         {
             DonutToTray(plate);
             return;
         }
-        if (SceneManager.ActiveSceneName != SceneNames.BurgerGame) return;
+        if (!CurrentShop.Is(ShopKind.Burger)) return;
         if (!plate.isBunFull || plate.isKekabFull) return;
         var bun = plate.AssembledProduct;
         if (bun == null) return;

@@ -135,7 +135,7 @@ public partial class TheStoveController : Component
         var holds = Transform.ChildCount > FixedChildren;
         if (isProcessed && !isOverburned && holds)
         {
-            if (SceneManager.ActiveSceneName == SceneNames.BurgerGame && TutorialLocks.BurgerLockHolds && Prefs.GetInt(Keys.TutClick) != 4) return;
+            if (CurrentShop.Is(ShopKind.Burger) && TutorialLocks.BurgerLockHolds && Prefs.GetInt(Keys.TutClick) != 4) return;
             if (IsOven) CustomerPizzaDelivery();
             else MoveToPlate();
         }

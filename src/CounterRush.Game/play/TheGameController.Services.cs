@@ -46,7 +46,7 @@ public sealed partial class TheGameController
     partial void UpgradeLevelofthePizzaGame();
 
     // The first-level tutorial of the shop ("GameTutorial", "DonutGameTutorial", "PizzaGameTutorial") starts here.
-    partial void StartSceneTutorial(string sceneName);
+    partial void StartSceneTutorial();
 
     /// <summary>Level 1 reopens the scripted first orders of a tutorial that was not finished.</summary>
     public void Check_If_Tut_Not_Completed()

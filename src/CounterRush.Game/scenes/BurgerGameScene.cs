@@ -19,7 +19,7 @@ public static class BurgerGameScene
         Replay: ui => ui.ReplyButton,
         Wall: Color.Hex("#FBE9D0"),
         Accent: Color.Hex("#E0463A"),
-        PassingCars: true);
+        PassingCars: ShopKind.Burger.Row().PassingCars);
 
     public static void Build()
     {

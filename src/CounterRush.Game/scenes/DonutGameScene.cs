@@ -19,7 +19,7 @@ public static class DonutGameScene
         Replay: ui => ui.ReplyDonutButton,
         Wall: Color.Hex("#FCE4EC"),
         Accent: Color.Hex("#F27CA5"),
-        PassingCars: false);
+        PassingCars: ShopKind.Donut.Row().PassingCars);
 
     public static void Build()
     {

@@ -23,7 +23,7 @@ public static class PizzaGameScene
         Replay: ui => ui.ReplyPizzaButton,
         Wall: Color.Hex("#FFF1D6"),
         Accent: Color.Hex("#5DBB3F"),
-        PassingCars: false);
+        PassingCars: ShopKind.Pizza.Row().PassingCars);
 
     public static void Build()
     {

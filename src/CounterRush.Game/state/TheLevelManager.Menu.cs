@@ -72,9 +72,9 @@ public partial class TheLevelManager
         if (!_loading) LoadingPanel?.SetActive(true);
     }
 
-    public void PlayLevel() => PlayShop(SceneNames.BurgerGame, true);
-    public void PlayDonutLevel() => PlayShop(SceneNames.DonutGame, false);
-    public void PlayPizzaLevel() => PlayShop(SceneNames.PizzaGame, false);
+    public void PlayLevel() => PlayShop(ShopKind.Burger.GameScene(), true);
+    public void PlayDonutLevel() => PlayShop(ShopKind.Donut.GameScene(), false);
+    public void PlayPizzaLevel() => PlayShop(ShopKind.Pizza.GameScene(), false);
 
     private void PlayShop(string scene, bool interstitial)
     {
