@@ -6,6 +6,7 @@ using CounterRush.Desktop.Audio;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using CounterRush.Engine;
 using CounterRush.Game.Play;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Kitchen;

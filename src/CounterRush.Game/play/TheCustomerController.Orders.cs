@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Kitchen;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Play;

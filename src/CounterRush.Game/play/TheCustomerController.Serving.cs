@@ -2,6 +2,7 @@ using System.Collections;
 using CounterRush.Engine;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Play;

@@ -1,6 +1,7 @@
 using System.Collections;
 using CounterRush.Engine;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
 using CounterRush.Game.State;
 

@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
 using CounterRush.Game.State;
 

@@ -1,3 +1,4 @@
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Tests.BurgerKitchen;

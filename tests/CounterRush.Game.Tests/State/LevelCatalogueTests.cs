@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.Loader;
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 

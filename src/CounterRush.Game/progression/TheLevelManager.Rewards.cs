@@ -1,6 +1,7 @@
 using CounterRush.Engine;
+using CounterRush.Game.State;
 
-namespace CounterRush.Game.State;
+namespace CounterRush.Game.Progression;
 
 public partial class TheLevelManager
 {

@@ -2,8 +2,9 @@ using System.Collections;
 using CounterRush.Engine;
 using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
+using CounterRush.Game.State;
 
-namespace CounterRush.Game.State;
+namespace CounterRush.Game.Progression;
 
 public partial class TheLevelManager
 {
