@@ -161,15 +161,15 @@ public sealed class OrderTests
         using var s = new ShopHost();
         var c = SeatedCustomer(s, SceneNames.BurgerGame, 12);
         var f = c.framePosition!.Transform.Position;
-        Assert.Equal(new Vector3(0, 0.4f, 0), OrderRules.IconOffset(SceneNames.BurgerGame, 2, 0));
-        Assert.Equal(new Vector3(0, -0.4f, 0), OrderRules.IconOffset(SceneNames.BurgerGame, 2, 1));
+        // Where each icon of a burger order stands against the bubble's anchor, by order size.
+        var rows = new Dictionary<int, float[]> { [1] = [0f], [2] = [0.4f, -0.4f], [3] = [-0.55f, 0f, 0.55f] };
 
         var icons = c.customerFrame!.Transform.Children.Where(t => t.GameObject.Tag == SceneTags.Product).ToList();
         Assert.Equal(c.orderSize, icons.Count);
         for (int i = 0; i < icons.Count; i++)
         {
-            var expected = f + OrderRules.IconOffset(SceneNames.BurgerGame, icons.Count, i);
-            Assert.Equal(expected.Y, icons[i].Position.Y, 3);
+            Assert.Equal(f.Y + rows[icons.Count][i], icons[i].Position.Y, 3);
+            Assert.Equal(f.X, icons[i].Position.X, 3);
             Assert.Equal(TheCustomerController.IconSortingLayer, icons[i].GameObject.GetComponent<MeshRenderer>()!.SortingLayer);
         }
     }
