@@ -61,13 +61,13 @@ public sealed class PizzaToppingTests
     }
 
     [Theory]
-    [InlineData(new[] { Veg, Olives, Mush })]
-    [InlineData(new[] { Veg, Mush, Olives })]
-    [InlineData(new[] { Olives, Veg, Mush })]
-    [InlineData(new[] { Olives, Mush, Veg })]
-    [InlineData(new[] { Mush, Veg, Olives })]
-    [InlineData(new[] { Mush, Olives, Veg })]
-    public void All_three_extras_in_any_order_give_the_same_pizza_and_look(string[] extras)
+    [InlineData(Veg, Olives, Mush)]
+    [InlineData(Veg, Mush, Olives)]
+    [InlineData(Olives, Veg, Mush)]
+    [InlineData(Olives, Mush, Veg)]
+    [InlineData(Mush, Veg, Olives)]
+    [InlineData(Mush, Olives, Veg)]
+    public void All_three_extras_in_any_order_give_the_same_pizza_and_look(params string[] extras)
     {
         var last = extras[^1];
         using var k = AllToppings(meatLevel: 3, extrasLevel: 2);
