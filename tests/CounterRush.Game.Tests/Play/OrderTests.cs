@@ -24,6 +24,21 @@ public sealed class OrderTests
         Assert.True(raisedLater > 50, "draws of one kept being raised");
     }
 
+    // Exactly 2C - D one-product orders are let through before the rest are raised, on both draw paths.
+    [Theory]
+    [InlineData(12, 10, 14f, 6)]
+    [InlineData(14, 8, 13f, 3)]
+    [InlineData(19, 15, 23f, 7)]
+    [InlineData(27, 20, 21f, 19)]
+    public void A_dishes_level_lets_exactly_two_c_minus_d_one_product_orders_through(int level, int customers, float dishes, int ones)
+    {
+        Rng.InitState(11);
+        int count = 0, drawnOnes = 0;
+        for (int i = 0; i < 600; i++)
+            if (OrderRules.DrawSize(level, mainGoal: 3, condition: 2, customers, dishes, ref count) == 1) drawnOnes++;
+        Assert.Equal(ones, drawnOnes);
+    }
+
     [Theory]
     [InlineData(10, 3, 2, 20, 25f)]
     [InlineData(1, 1, 1, 0, 0f)]
