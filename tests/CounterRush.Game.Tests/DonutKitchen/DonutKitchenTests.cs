@@ -50,6 +50,27 @@ public sealed class DonutKitchenTests
     }
 
     [Fact]
+    public void Under_the_lights_a_five_coin_donut_earns_a_tip_of_exactly_one_coin()
+    {
+        // A fifth of 5 coins is one whole coin: the smallest tip there is, and it is paid.
+        using var k = new DonutHost().Experienced();
+        k.Store.SetInt(Keys.DonutLevel, 2);
+        TheBoostActivator.isRockLightActive = true;
+        k.Play(4);
+        var customer = WaitForOrder(k, 10);
+        FryOntoTray(k);
+        var tray = k.Tray();
+        Assert.Equal(5, tray.productValue);
+        var coins = k.Ui.currentCoins;
+
+        Assert.True(k.Tap("Tray01"));
+        Assert.True(k.StepUntil(() => !tray.HoldsProduct, 2), "the donut flies to its customer");
+        Assert.Equal(coins + 5 + 1, k.Ui.currentCoins);
+        Assert.Equal("+1", customer.Transform.GetChild(2).GetChild(0).GameObject.GetComponent<TextMesh>()?.Text
+            ?? customer.Transform.GetChild(2).GetChild(0).GameObject.GetComponent<Text>()?.Value);
+    }
+
+    [Fact]
     public void Sprinkles_go_only_on_the_glaze_of_their_own_flavour()
     {
         using var k = new DonutHost().Experienced().Play(36);

@@ -40,6 +40,27 @@ public sealed class BurgerServingTests
         Assert.False(plate.isBunFull || plate.isKekabFull);
     }
 
+    // Where the goal is likes or dishes, a served product pays twice its value in coins and the goal keeps its own count.
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(7, 1)]
+    public void Outside_a_coin_goal_a_burger_pays_double_coins_and_leaves_the_goal_to_likes_or_dishes(int level, int dishes)
+    {
+        using var k = new KitchenHost().Experienced().Play(level);
+        WaitForOrder(k, 1);
+        BunAndPatty(k);
+        var plate = k.Plate();
+        Assert.Equal(3 + 5, plate.productValue);
+        var (coins, served) = (k.Ui.currentCoins, k.Ui.currentDishes);
+
+        Assert.True(k.Tap("Plate01"));
+        Assert.True(k.StepUntil(() => !plate.HoldsProduct, 2), "the burger flies to its customer");
+
+        Assert.Equal(coins + 16, k.Ui.currentCoins);
+        Assert.Equal(served + dishes, k.Ui.currentDishes);
+        Assert.Equal(dishes == 0 ? k.Ui.currentLikes : k.Ui.currentDishes, k.Ui.currentScore);
+    }
+
     [Fact]
     public void A_bare_bun_is_not_served_and_a_patty_waits_on_its_stove_until_a_bun_is_there()
     {

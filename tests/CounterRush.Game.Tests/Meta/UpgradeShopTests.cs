@@ -91,6 +91,26 @@ public class UpgradeShopTests
         Assert.Equal(("1", "2"), Row(g, "DishRow"));
     }
 
+    // A fully upgraded card lists what level 3 gives: 4 more coins, or one more place each level and 4 seconds less.
+    [Theory]
+    [InlineData("Upgrade", "UnlockLevel", "03_BurgerBun", "Burger", "7", null, null)]
+    [InlineData("Upgrade", "UnlockLevel", "02_Kebab", "Kebab", "9", null, null)]
+    [InlineData("Upgrade", "UnlockLevel", "01_BurgerFryer", "Burger Grill", null, "3", "3")]
+    [InlineData("DonutUpgrade", "UnlockDonutLevel", "03_DonutTray", "Donut Trays", null, null, "4")]
+    public void A_fully_upgraded_card_shows_what_its_third_level_gives(string scene, string key, string item, string title, string? coins, string? seconds, string? places)
+    {
+        var g = new MetaHost(s => { s.SetInt(key, 50); s.SetInt(Keys.UpgradeTut, 2); s.SetInt(Keys.ItemLevel(item), 3); }).Load(scene);
+        g.Click(item);
+        var full = g.Find("FullPanel")!.Transform;
+        Assert.Equal(title, full.FindDeep("ProductName")!.GameObject.GetComponent<Text>()!.Value);
+        foreach (var (row, value) in new[] { ("CoinRow", coins), ("TimeRow", seconds), ("DishRow", places) })
+        {
+            var r = full.FindDeep(row)!;
+            Assert.Equal(value != null, r.GameObject.ActiveSelf);
+            if (value != null) Assert.Equal(value, r.Find("Value")!.GameObject.GetComponent<Text>()!.Value);
+        }
+    }
+
     private static (string, string) Row(MetaHost g, string row)
     {
         var r = g.Find(row)!.Transform;
@@ -123,6 +143,39 @@ public class UpgradeShopTests
         g.Store.SetInt(Keys.UnlockDonutLevel, 4);
         g.Load("DonutUpgrade");
         Assert.Equal(1, g.Store.GetInt(Keys.ItemLevel("08_ChocoBowl")));
+    }
+
+    // A hidden item shows the lock and a greyed price tag; an open one the picture of its level under its price, or the full mark.
+    [Theory]
+    [InlineData(3, 0, null, "Locked")]
+    [InlineData(50, 1, 0, "350")]
+    [InlineData(50, 2, 1, "525")]
+    [InlineData(50, 3, 2, null)]
+    public void A_card_shows_the_lock_or_the_picture_and_price_of_its_level(int unlock, int level, int? picture, string? price)
+    {
+        const string item = "01_HotDogFryer";
+        new MetaHost(s => { s.SetInt(Keys.UnlockLevel, unlock); s.SetInt(Keys.UpgradeTut, 2); s.SetInt(Keys.ItemLevel(item), level); }).Load("Upgrade");
+        var card = Card(item);
+        var t = card.Transform;
+        var tag = t.GetChild(2).GameObject;
+
+        Assert.Equal(picture == null, card.lockedProduct!.GameObject.ActiveSelf);
+        Assert.Equal(picture != null, t.GetChild(0).GameObject.ActiveSelf);
+        if (picture is { } i) Assert.Same(card.productImages[i], t.GetChild(0).GameObject.GetComponent<Image>()!.Sprite);
+        Assert.Equal(price != null, tag.ActiveSelf);
+        Assert.Equal(price == null, t.GetChild(3).GameObject.ActiveSelf);
+        if (price == null) return;
+        Assert.Equal(price, Tag(item));
+        Assert.Same(picture == null ? card.lockedPriceTag : card.unlockedPriceTag, tag.GetComponent<Image>()!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_upgrade_scene_keeps_quiet_when_the_sound_is_off(int soundSetting, bool muted)
+    {
+        new MetaHost(s => s.SetInt(Keys.SoundSetting, soundSetting)).Load("Upgrade");
+        Assert.Equal(muted, GameObject.FindWithTag(TheProductUpgrader.UpgradeSoundTag)!.GetComponent<AudioSource>()!.Mute);
     }
 
     [Fact]

@@ -120,6 +120,23 @@ public sealed class DriverTests
         Assert.InRange(c.waitingBarUI!.Transform.LocalScale.Y, c.tempWaitingBarScale.Y - 0.01f, c.tempWaitingBarScale.Y);
     }
 
+    [Fact]
+    public void A_lollipop_in_a_customer_s_last_moment_makes_it_servable_again()
+    {
+        using var s = new ShopHost().Play(SceneNames.BurgerGame, ShopHost.Patient(wait: 35f));
+        s.Store.SetInt(Keys.TotalLolipop, 1);
+        s.CloseBoostMenu();
+        var c = s.FirstSeated();
+        Assert.True(s.StepUntil(() => c.currentcustomerWaitingTime <= 0.2f, 40));
+        Assert.Equal(SceneTags.Peoples, c.GameObject.Tag);
+
+        Assert.True(s.Host.Click("LollipopButton"));
+        Assert.Equal(SceneTags.Customer, c.GameObject.Tag);
+        s.Host.StepSeconds(1);
+        Assert.False(c.isLeaving || c.GameObject.IsDestroyed);
+        Assert.Equal(SceneTags.Customer, c.GameObject.Tag);
+    }
+
     [Theory]
     [InlineData(1700f, 4.74f)]
     [InlineData(1650f, 5f)]

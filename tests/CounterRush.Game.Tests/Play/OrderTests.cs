@@ -39,6 +39,28 @@ public sealed class OrderTests
         Assert.Equal(ones, drawnOnes);
     }
 
+    // Levels 11 to 15 order one or two products; only a dishes goal counted in customers raises the ones.
+    [Theory]
+    [InlineData(15, 3, 2, 10, 14f, 6)]
+    [InlineData(15, 3, 1, 10, 14f, null)]
+    [InlineData(12, 1, 2, 10, 14f, null)]
+    [InlineData(13, 2, 2, 10, 14f, null)]
+    [InlineData(11, 3, 2, 10, 10f, null)]
+    public void Levels_eleven_to_fifteen_order_at_most_two_and_raise_ones_only_for_a_dishes_goal_in_customers(int level, int goal, int condition, int customers, float dishes, int? ones)
+    {
+        Rng.InitState(11);
+        int count = 0, drawnOnes = 0;
+        for (int i = 0; i < 600; i++)
+        {
+            var size = OrderRules.DrawSize(level, goal, condition, customers, dishes, ref count);
+            Assert.InRange(size, 1, 2);
+            if (size == 1) drawnOnes++;
+        }
+        // Without the raise about half the draws stay at one.
+        if (ones is { } exact) Assert.Equal(exact, drawnOnes);
+        else Assert.InRange(drawnOnes, 240, 360);
+    }
+
     [Theory]
     [InlineData(10, 3, 2, 20, 25f)]
     [InlineData(1, 1, 1, 0, 0f)]

@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Play;
+using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
@@ -142,6 +143,29 @@ public sealed class OutcomeTests
             Assert.Equal(10f, s.Store.GetFloat(Keys.TotalCoins));
             Assert.Equal(1, s.Store.GetInt(Keys.AdsOccurrence));
         }
+    }
+
+    // The lost panel sets the score against the target; the music and the machines' timer bars stop with play.
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(30, true)]
+    public void A_lost_level_shows_its_score_against_the_target_and_stops_the_music(int score, bool reached)
+    {
+        using var s = new ShopHost().Play(ShopKind.Burger, 2).CloseBoostMenu();
+        var music = World.AllComponents<GameSoundController>().Single().audioSource[1];
+        Assert.False(music.Mute);
+        s.Ui.CoinCounter(score, true);
+        s.Ui.TrashLose();
+
+        Assert.True(Shown(s.Ui.gameoverLostPanel));
+        Assert.Equal(score.ToString(), s.Ui.GOL_currentGoalScore!.Value);
+        Assert.Equal("30", s.Ui.GOL_targetGoalScore!.Value);
+        Assert.Equal(score, s.Ui.GOL_progressSlider!.Value);
+        Assert.Equal(reached, Shown(s.Ui.GOL_TickCross[0]));
+        Assert.Equal(!reached, Shown(s.Ui.GOL_TickCross[1]));
+        Assert.True(Shown(s.Ui.GOL_subGoals[0]));
+        Assert.True(music.Mute);
+        Assert.False(s.Ui.processBars!.ActiveSelf);
     }
 
     [Fact]
