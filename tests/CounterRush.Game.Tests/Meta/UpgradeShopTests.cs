@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
@@ -50,6 +51,23 @@ public class UpgradeShopTests
         g.Click("FullPanel_Cancel");
         g.Step(0.5f);
         Assert.False(g.Shown("FullPanel"));
+    }
+
+    [Fact]
+    public void Each_paid_step_sounds_and_bursts_at_its_card_and_the_last_step_bursts_its_own_way()
+    {
+        var g = Open("Upgrade", Keys.UnlockLevel, "01_BurgerFryer", 100, 1000f);
+        var card = g.Find("01_BurgerFryer")!;
+        foreach (var burst in new[] { "UpgradeBurst(Clone)", "UpgradeBurstFull(Clone)" })
+        {
+            g.Host.Audio.Played.Clear();
+            g.Click("01_BurgerFryer");
+            g.Click("UpgradeConfirm_Yes");
+            Assert.Contains(g.Host.Audio.Played, p => p.Clip == CounterRush.Game.Sound.ClipNames.Upgraded);
+            var made = Assert.Single(World.AllComponents<UiBurst>(), b => !b.GameObject.IsTemplate && !b.GameObject.IsDestroyed && b.Name == burst);
+            Assert.Same(card.Transform.Parent, made.Transform.Parent);
+            g.Step(3f);
+        }
     }
 
     [Fact]
