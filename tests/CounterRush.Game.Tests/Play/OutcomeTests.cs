@@ -66,10 +66,11 @@ public sealed class OutcomeTests
     }
 
     [Theory]
-    [InlineData(5, true, 2)]
-    [InlineData(3, true, 0)]
-    [InlineData(2, false, 2)]
-    public void More_time_costs_three_gems_and_restarts_the_countdown_at_30_seconds(int gems, bool continues, int gemsAfter)
+    [InlineData(5, true, 2, null)]
+    [InlineData(3, true, 0, null)]
+    [InlineData(2, false, 2, "Need 1 More Gem")]
+    [InlineData(0, false, 0, "Need 3 More Gems")]
+    public void More_time_costs_three_gems_and_restarts_the_countdown_at_30_seconds(int gems, bool continues, int gemsAfter, string? refusal)
     {
         using var s = new ShopHost();
         s.Store.SetInt(Keys.TotalGems, gems);
@@ -86,7 +87,7 @@ public sealed class OutcomeTests
         Assert.Equal(!continues, Shown(s.Ui.gameoverBoostChancePanel[1]));
         if (!continues)
         {
-            Assert.Equal("Need 1 More Gem", price.Value);
+            Assert.Equal(refusal, price.Value);
             return;
         }
         Assert.InRange(s.Ui._CountdownTime, 29.9f, 30f);
