@@ -27,6 +27,8 @@ public sealed class CustomerTests
         var c = s.FirstSeated();
         s.Host.Step(2);
         Assert.Equal(SceneTags.Customer, c.Tag);
+        Assert.True(c.customerFrame!.ActiveInHierarchy, "the order bubble shows once the customer is seated");
+        Assert.True(c.waitingBarUI!.ActiveInHierarchy && c.waitingBarBG!.ActiveInHierarchy, "and so does the patience bar");
         AssertColour(Green, c.BarColour);
         Assert.True(c.isLikeChanceAlive);
 
