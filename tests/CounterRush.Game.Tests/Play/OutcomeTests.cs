@@ -2,6 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
+using CounterRush.Game.Sound;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Tests.Play;
@@ -61,6 +62,8 @@ public sealed class OutcomeTests
         s.Store.SetInt(shop.UnlockKey(), unlocked);
         s.Play(shop, level).CloseBoostMenu();
         s.Ui.GameOverWon();
+        s.Ui.GameOverWon();
+        Assert.Single(s.Host.Audio.Played, p => p.Clip == ClipNames.LevelSuccess);
         Assert.Equal(expectedUnlock, s.Store.GetInt(shop.UnlockKey()));
         Assert.Equal(stageDone, Flags.IsDone(shop.StageKey()));
     }
@@ -152,11 +155,17 @@ public sealed class OutcomeTests
     [InlineData(30, true)]
     public void A_lost_level_shows_its_score_against_the_target_and_stops_the_music(int score, bool reached)
     {
-        using var s = new ShopHost().Play(ShopKind.Burger, 2).CloseBoostMenu();
+        using var s = new ShopHost();
+        s.Store.SetFloat(Keys.TotalCoins, 10f);
+        s.Play(ShopKind.Burger, 2).CloseBoostMenu();
         var music = World.AllComponents<GameSoundController>().Single().audioSource[1];
         Assert.False(music.Mute);
         s.Ui.CoinCounter(score, true);
         s.Ui.TrashLose();
+        // A second cause in the same moment neither saves the coins again nor repeats the sound.
+        s.Ui.FireLose();
+        Assert.Equal(10f + score, s.Store.GetFloat(Keys.TotalCoins));
+        Assert.Single(s.Host.Audio.Played, p => p.Clip == ClipNames.LevelFail);
 
         Assert.True(Shown(s.Ui.gameoverLostPanel));
         Assert.Equal(score.ToString(), s.Ui.GOL_currentGoalScore!.Value);
@@ -164,7 +173,7 @@ public sealed class OutcomeTests
         Assert.Equal(score, s.Ui.GOL_progressSlider!.Value);
         Assert.Equal(reached, Shown(s.Ui.GOL_TickCross[0]));
         Assert.Equal(!reached, Shown(s.Ui.GOL_TickCross[1]));
-        Assert.True(Shown(s.Ui.GOL_subGoals[0]));
+        Assert.True(Shown(s.Ui.GOL_subGoals[2]));
         Assert.True(music.Mute);
         Assert.False(s.Ui.processBars!.ActiveSelf);
     }
