@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Platform;
 using CounterRush.Engine;
 
 namespace CounterRush.Desktop.Tests;
