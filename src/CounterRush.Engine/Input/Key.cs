@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Input;
 
 /// <summary>
 /// The keys the game reads, named by where they sit on a US keyboard: the window reports physical positions, so the

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Input;
 
 /// <summary>A set of keys as one value (a bit per key), cheap to copy from frame to frame.</summary>
 public readonly record struct KeySet(ulong Bits)

@@ -1,6 +1,6 @@
 using CounterRush.Desktop.Window;
 using Raylib_cs;
-using Key = CounterRush.Engine.Key;
+using Key = CounterRush.Engine.Input.Key;
 
 namespace CounterRush.Desktop.Tests.Window;
 
