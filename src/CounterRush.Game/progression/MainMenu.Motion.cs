@@ -29,6 +29,6 @@ public sealed partial class MainMenu
         var on = SmoothMotion;
         if (smoothMotionButton.GameObject.GetComponentInChildren<Text>() is { } caption) caption.Value = on ? "ON" : "OFF";
         if (smoothMotionButton.GameObject.GetComponent<Image>() is { } face)
-            face.Sprite = UiArt.Button(on ? ButtonStyle.Confirm : ButtonStyle.Secondary, 220, 110);
+            face.Sprite = UiArt.Button(on ? ButtonStyle.Confirm : ButtonStyle.Secondary, 240, 110);
     }
 }

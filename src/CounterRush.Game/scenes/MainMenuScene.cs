@@ -119,8 +119,8 @@ public static class MainMenuScene
         menu.soundOff = Button(card, "SoundOff", "OFF", new Vector2(240, 110), new Vector2(200, 40), Disabled, menu.SettingSoundButton).GameObject;
         menu.musicOff.SetActive(false);
         menu.soundOff.SetActive(false);
-        Label(card, "SmoothMotionLabel", "Smooth motion (60 fps)", 40, new Vector2(460, 80), new Vector2(-160, -100), Outline, TextAnchor.Left);
-        menu.smoothMotionButton = Button(card, "SmoothMotion", "OFF", new Vector2(220, 110), new Vector2(230, -100), Warm, menu.SmoothMotionButton);
+        Label(card, "SmoothMotionLabel", "Smooth motion (60 fps)", 40, new Vector2(460, 80), new Vector2(-90, -100), Outline, TextAnchor.Left);
+        menu.smoothMotionButton = Button(card, "SmoothMotion", "OFF", new Vector2(240, 110), new Vector2(200, -100), Warm, menu.SmoothMotionButton);
         menu.ShowSmoothMotion();
         Button(card, "SettingClose", "Close", new Vector2(300, 110), new Vector2(0, -260), Accent, menu.SettingPanel_Out);
         panel.AddComponent<GUISettingAnim>();
