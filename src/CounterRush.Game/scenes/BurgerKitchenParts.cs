@@ -223,5 +223,5 @@ internal static class BurgerKitchenParts
     public const float CardScale = 0.6f;
 
     /// <summary>Where the card hangs: on the counter's front, below the customers.</summary>
-    public const float CardY = -0.38f;
+    public const float CardY = -0.45f;
 }
