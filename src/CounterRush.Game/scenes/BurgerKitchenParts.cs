@@ -195,7 +195,7 @@ internal static class BurgerKitchenParts
         // The card's tail takes its left end: the lines sit in the middle of the rest.
         textGo.Transform.Position = new Vector3(cardAt.X + 0.15f, cardAt.Y, 0f);
         var text = textGo.AddComponent<TextMesh>();
-        text.Size = 0.25f;
+        text.Size = 0.26f;
         text.Color = UiPalette.Outline;
         text.SortingLayer = "Top";
         text.SortingOrder = 42;
