@@ -56,6 +56,7 @@ public static class Program
                 // their own, and the splash needs none of them.
                 var sounds = Task.Run(GameAudio.WarmUp);
                 SettingsFile.Load(dataDir);
+                AdSettingsCheck.Validate();
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);

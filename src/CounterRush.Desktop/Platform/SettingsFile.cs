@@ -13,16 +13,14 @@ public static class SettingsFile
     public const string FileName = "settings.json";
 
     /// <summary>Every setting with its default, in the order the file lists them.</summary>
-    public static IReadOnlyList<KeyValuePair<string, string>> Defaults { get; } = new KeyValuePair<string, string>[]
-    {
+    public static IReadOnlyList<KeyValuePair<string, string>> Defaults { get; } =
+    [
         new("StoreAddress", "https://counter-rush.example/store"),
         new("ShareSubject", "Counter Rush"),
         new("ShareText", "Run a burger, donut and pizza shop in Counter Rush! "),
         new("Font", ""),
-        new("AdsInterstitialId", "local-interstitial"),
-        new("AdsRewardedId", "local-rewarded"),
-        new("VideoAdsGameId", "local-video-ads"),
-    };
+        .. AdSettingsCheck.Defaults,
+    ];
 
     private static readonly JsonSerializerOptions ReadOptions = new()
     {
@@ -44,10 +42,10 @@ public static class SettingsFile
         var path = Path.Combine(dataDir, FileName);
         if (!File.Exists(path)) return WriteDefaults(path);
 
-        Dictionary<string, string?>? values;
+        Dictionary<string, JsonElement>? values;
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path), ReadOptions);
+            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), ReadOptions);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -56,11 +54,21 @@ public static class SettingsFile
         if (values == null)
             return Report($"The settings file \"{path}\" holds no settings object; the default settings are used.");
 
+        string? problem = null;
         foreach (var (name, value) in values)
         {
-            if (value != null) AppSettings.Set(name, value);
+            switch (value.ValueKind)
+            {
+                case JsonValueKind.String: AppSettings.Set(name, value.GetString()!); break;
+                // A number or a flag written without quotes means what it says.
+                case JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False: AppSettings.Set(name, value.GetRawText()); break;
+                case JsonValueKind.Null: break;
+                default:
+                    problem = Report($"The setting \"{name}\" in \"{path}\" is not a single value; its default is used.");
+                    break;
+            }
         }
-        return null;
+        return problem;
     }
 
     private static string? WriteDefaults(string path)
