@@ -28,6 +28,15 @@ public static class AdSettingsCheck
         new(AdNetworkSettings.KeywordKey, D.Keyword),
     ];
 
+    /// <summary>Whether a number or true/false may stand without quotes for this setting (the ad network's numbers and switches).</summary>
+    public static bool TakesBareValue(string key) => BareKeys.Contains(key);
+
+    private static readonly HashSet<string> BareKeys = new(StringComparer.OrdinalIgnoreCase)
+    {
+        AdNetworkSettings.TestModeKey, AdNetworkSettings.FillRateKey, AdNetworkSettings.LoadSecondsKey,
+        AdNetworkSettings.FailureRateKey, AdNetworkSettings.OfflineKey,
+    };
+
     /// <summary>Checks the ad settings now in <see cref="AppSettings"/>; returns the log lines written (none when all is well).</summary>
     public static List<string> Validate()
     {

@@ -54,19 +54,15 @@ public static class SettingsFile
         if (values == null)
             return Report($"The settings file \"{path}\" holds no settings object; the default settings are used.");
 
+        // One setting of the wrong kind keeps its default; the others still count.
         string? problem = null;
         foreach (var (name, value) in values)
         {
-            switch (value.ValueKind)
-            {
-                case JsonValueKind.String: AppSettings.Set(name, value.GetString()!); break;
-                // A number or a flag written without quotes means what it says.
-                case JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False: AppSettings.Set(name, value.GetRawText()); break;
-                case JsonValueKind.Null: break;
-                default:
-                    problem = Report($"The setting \"{name}\" in \"{path}\" is not a single value; its default is used.");
-                    break;
-            }
+            if (value.ValueKind == JsonValueKind.String) AppSettings.Set(name, value.GetString()!);
+            else if (value.ValueKind is JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False && AdSettingsCheck.TakesBareValue(name))
+                AppSettings.Set(name, value.GetRawText());
+            else if (value.ValueKind != JsonValueKind.Null)
+                problem = Report($"The setting \"{name}\" in \"{path}\" is not text in quotes ({value.GetRawText()}); its default is used.");
         }
         return problem;
     }
