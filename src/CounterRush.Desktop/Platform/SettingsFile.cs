@@ -16,11 +16,18 @@ public static class SettingsFile
     public static IReadOnlyList<KeyValuePair<string, string>> Defaults { get; } =
     [
         new("StoreAddress", "https://counter-rush.example/store"),
-        new("ShareSubject", "Counter Rush"),
-        new("ShareText", "Run a burger, donut and pizza shop in Counter Rush! "),
+        new("ShareSubject", "Check out this awesome Cooking Game"),
+        // Empty: the share text is the store address above.
+        new("ShareText", ""),
         new("Font", ""),
         .. AdSettingsCheck.Defaults,
     ];
+
+    private static readonly Dictionary<string, string> RetiredDefaults = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["ShareSubject"] = "Counter Rush",
+        ["ShareText"] = "Run a burger, donut and pizza shop in Counter Rush! ",
+    };
 
     private static readonly JsonSerializerOptions ReadOptions = new()
     {
@@ -58,11 +65,14 @@ public static class SettingsFile
         string? problem = null;
         foreach (var (name, value) in values)
         {
-            if (value.ValueKind == JsonValueKind.String) AppSettings.Set(name, value.GetString()!);
+            string? text = null;
+            if (value.ValueKind == JsonValueKind.String) text = value.GetString()!;
             else if (value.ValueKind is JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False && AdSettingsCheck.TakesBareValue(name))
-                AppSettings.Set(name, value.GetRawText());
+                text = value.GetRawText();
             else if (value.ValueKind != JsonValueKind.Null)
                 problem = Report($"The setting \"{name}\" in \"{path}\" is not text in quotes ({value.GetRawText()}); its default is used.");
+            // A file written by an older version holds the share words it had as defaults; today's take their place.
+            if (text != null && !(RetiredDefaults.TryGetValue(name, out var old) && old == text)) AppSettings.Set(name, text);
         }
         return problem;
     }
