@@ -98,6 +98,8 @@ public sealed partial class AdsManager
             };
             ad.OnAdFullScreenContentFailed = e =>
             {
+                // The player asked for this video: the menu tells them it could not play.
+                MainMenu.isvideoAd = -1;
                 _rewardedReady = false;
                 LoadRewardedAd();
                 Log.Line("Rewarded ad failed to open full screen content with error : " + e);

@@ -52,6 +52,7 @@ public sealed partial class AdsManager : IVideoAdListener
 
     public void OnShowFailure(string placementId, VideoAdError error, string message)
     {
+        if (placementId == videoRewardedPlacement) MainMenu.isvideoAd = -1;
         ResetPlacement(placementId);
         Log.Line($"Error showing Ad Unit: {placementId}Error: {error} Message: {message}");
     }

@@ -136,4 +136,17 @@ public class FreeCoinsTests
         Assert.False(g.Game.Shown("NoInternet"));
         Assert.Equal(0f, Coins(g));
     }
+
+    [Fact]
+    public void A_video_that_fails_to_play_tells_the_player_and_pays_nothing()
+    {
+        var g = new AdsHost(videoNetwork: false, networks: ads => ads.primaryNetwork = new LocalAdNetwork(AdsHost.Settings(failure: 1f), AdPlayer.Ensure()));
+        g.Load(SceneNames.MainMenu);
+        g.Click("FreeCoinVideoAd");
+        g.Step(1f);
+        Assert.False(g.Showing);
+        Assert.Equal("Video not available \n\n Try Again Later", g.Game.TextOf("VideoAdStatus"));
+        Assert.Equal(0f, Coins(g));
+        Assert.Equal(1, g.Lines("Rewarded ad failed to open full screen content with error : InternalError"));
+    }
 }
