@@ -1,6 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
+using CounterRush.Game.Sound;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Tests.Ads;
@@ -148,5 +149,23 @@ public class FreeCoinsTests
         Assert.Equal("Video not available \n\n Try Again Later", g.Game.TextOf("VideoAdStatus"));
         Assert.Equal(0f, Coins(g));
         Assert.Equal(1, g.Lines("Rewarded ad failed to open full screen content with error : InternalError"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_videos_sound_follows_the_sound_setting_while_the_menu_music_waits_beneath(int soundSetting, bool audible)
+    {
+        var g = new AdsHost(seed: s => s.SetInt(Keys.SoundSetting, soundSetting)).Load(SceneNames.MainMenu);
+        var audio = g.Game.Host.Audio;
+        audio.Clear();
+        g.Click("FreeCoinVideoAd");
+        g.Step(1f);
+        Assert.Contains("pause BackgroundMusic", audio.Events);
+        Assert.Equal(audible, audio.Audible.Contains(ClipNames.MusicLevelBoost));
+        g.Step(15f);
+        g.Click("AdCloseButton");
+        Assert.Contains("resume BackgroundMusic", audio.Events);
+        Assert.Equal(audible, audio.Played.Any(p => p.Source == "AdOverlay" && p.OneShot && !p.Muted));
     }
 }
