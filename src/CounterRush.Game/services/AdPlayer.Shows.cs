@@ -53,6 +53,7 @@ public sealed partial class AdPlayer
             Icons[i].GameObject.SetActive(i < icons.Length);
             if (i >= icons.Length) continue;
             Icons[i].Sprite = icons[i];
+            Icons[i].Rect.Size = hero != null ? new Vector2(140, 140) : new Vector2(230, 230);
             Icons[i].Transform.LocalPosition = IconHome(i, icons.Length, hero != null);
         }
     }
@@ -67,7 +68,7 @@ public sealed partial class AdPlayer
     private static Vector2 IconHome(int i, int count, bool besideHero)
     {
         if (!besideHero) return new Vector2(-440 + (i % 2 - 0.5f) * 300, 20 - (i / 2 - 0.5f) * 300);
-        return new Vector2(-440 + (i - (count - 1) / 2f) * 170, -330);
+        return new Vector2(-440 + (i - (count - 1) / 2f) * 150, -320);
     }
 
     private void TickInterstitial()
