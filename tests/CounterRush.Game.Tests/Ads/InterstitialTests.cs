@@ -182,4 +182,15 @@ public class InterstitialTests
         g.Ads.ShowRewardedVideoAd(choice);
         Assert.Equal(network, g.Player.Current?.Network);
     }
+
+    [Fact]
+    public void The_video_or_primary_choice_falls_back_to_the_primary_network_when_the_video_one_has_nothing()
+    {
+        var g = new AdsHost(networks: ads => ads.videoNetwork = new LocalVideoNetwork(AdsHost.Settings(fill: 0f), AdPlayer.Ensure()));
+        g.Load(SceneNames.MainMenu, settle: 6f);
+        Assert.True(g.Lines("Error loading Ad Unit: Interstitial_Desktop Error: NoFill Message: ") >= 1);
+        g.Game.Host.Back();
+        Assert.Equal(LocalAdNetwork.Name, g.Player.Current?.Network);
+        Assert.True(g.Game.Shown("ExitPanel"), "the exit panel opens beneath the ad");
+    }
 }
