@@ -159,8 +159,8 @@ public sealed partial class AdPlayer : Component
     {
         foreach (var source in World.AllComponents<AudioSource>())
         {
-            if (source == Sound || source.IsPaused || !source.IsPlaying) continue;
-            source.Pause();
+            if (source == Sound || source.Held || source.IsDestroyed) continue;
+            source.Held = true;
             _held.Add(source);
         }
     }
@@ -169,7 +169,7 @@ public sealed partial class AdPlayer : Component
     {
         GameTime.Suspended = false;
         foreach (var source in _held)
-            if (!source.IsDestroyed) source.UnPause();
+            if (!source.IsDestroyed) source.Held = false;
         _held.Clear();
         Sound?.Stop();
     }

@@ -30,7 +30,11 @@ public class LevelAdsTests
         var gameTime = GameTime.Time;
         g.Step(3.5f);
         Assert.Equal(gameTime, GameTime.Time);
+        var sounds = World.AllComponents<AudioSource>().Where(a => a.GameObject.Name != "AdOverlay").ToList();
+        Assert.NotEmpty(sounds);
+        Assert.All(sounds, a => Assert.True(a.Held, a.GameObject.Name + " waits under the ad"));
         g.Click("AdCloseButton");
+        Assert.DoesNotContain(World.AllComponents<AudioSource>(), a => a.Held);
         Assert.True(TheMainUISystem.isPause);
         Assert.True(g.Game.Shown("PausePanel"));
         g.Click("ResumeButton");
