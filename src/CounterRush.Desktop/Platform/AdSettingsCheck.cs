@@ -2,7 +2,7 @@ using System.Globalization;
 using CounterRush.Engine;
 using CounterRush.Game.Services;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Platform;
 
 /// <summary>
 /// The ad networks' settings in settings.json: their defaults, and a check that puts back the default of any value

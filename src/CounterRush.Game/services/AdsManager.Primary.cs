@@ -1,5 +1,5 @@
 using CounterRush.Engine;
-using CounterRush.Game.Progression;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Services;
 
@@ -99,7 +99,7 @@ public sealed partial class AdsManager
             ad.OnAdFullScreenContentFailed = e =>
             {
                 // The player asked for this video: the menu tells them it could not play.
-                MainMenu.isvideoAd = -1;
+                RewardedVideoOutcome.Value = -1;
                 _rewardedReady = false;
                 LoadRewardedAd();
                 Log.Line("Rewarded ad failed to open full screen content with error : " + e);
@@ -115,7 +115,7 @@ public sealed partial class AdsManager
         if (rewardVideoAd == null || !rewardVideoAd.CanShowAd()) return;
         rewardVideoAd.Show(() =>
         {
-            MainMenu.isvideoAd = 1;
+            RewardedVideoOutcome.Value = 1;
             _rewardedReady = false;
         });
     }

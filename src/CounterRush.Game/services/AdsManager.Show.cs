@@ -72,6 +72,7 @@ public sealed partial class AdsManager
     {
         if (!isNetConnected)
         {
+            TakePanels();
             NoInternet?.SetActive(true);
             return;
         }

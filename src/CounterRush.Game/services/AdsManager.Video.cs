@@ -1,5 +1,5 @@
 using CounterRush.Engine;
-using CounterRush.Game.Progression;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Services;
 
@@ -52,7 +52,7 @@ public sealed partial class AdsManager : IVideoAdListener
 
     public void OnShowFailure(string placementId, VideoAdError error, string message)
     {
-        if (placementId == videoRewardedPlacement) MainMenu.isvideoAd = -1;
+        if (placementId == videoRewardedPlacement) RewardedVideoOutcome.Value = -1;
         ResetPlacement(placementId);
         Log.Line($"Error showing Ad Unit: {placementId}Error: {error} Message: {message}");
     }
@@ -65,7 +65,7 @@ public sealed partial class AdsManager : IVideoAdListener
     {
         if (placementId == videoRewardedPlacement && state == VideoShowCompletion.Completed)
         {
-            MainMenu.isvideoAd = 1;
+            RewardedVideoOutcome.Value = 1;
             Log.Line("Video ad rewarded: " + placementId);
         }
         ResetPlacement(placementId);

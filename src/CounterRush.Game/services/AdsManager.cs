@@ -45,6 +45,9 @@ public sealed partial class AdsManager : Component
     public bool videoInterstitialReady, videoInterstitialLoading;
     public bool videoRewardedReady, videoRewardedLoading;
 
+    /// <summary>The overlay our networks play their ads on (it registers itself when it is made).</summary>
+    public static IAdScreen? Screen;
+
     /// <summary>The facade, creating a persistent one when a scene asks before any exists.</summary>
     public static AdsManager Ensure()
     {
@@ -87,13 +90,9 @@ public sealed partial class AdsManager : Component
         videoGameId = settings.VideoGameId;
         videoInterstitialPlacement = settings.VideoInterstitialPlacement;
         videoRewardedPlacement = settings.VideoRewardedPlacement;
-        var player = AdPlayer.Ensure();
-        NoInternet ??= player.NoInternet;
-        NoadsAvailable ??= player.NoadsAvailable;
-        CashReward ??= player.CashReward;
-        DoubleCashReward ??= player.DoubleCashReward;
-        primaryNetwork ??= new LocalAdNetwork(settings, player);
-        videoNetwork ??= new LocalVideoNetwork(settings, player);
+        TakePanels();
+        primaryNetwork ??= new LocalAdNetwork(settings, this);
+        videoNetwork ??= new LocalVideoNetwork(settings, this);
         isNetConnected = NetReachable();
 
         if (testMode)
@@ -116,6 +115,15 @@ public sealed partial class AdsManager : Component
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+    }
+
+    /// <summary>The message panels live on the ad screen, made by the scenes beside this facade.</summary>
+    private void TakePanels()
+    {
+        NoInternet ??= Screen?.Panel(nameof(NoInternet));
+        NoadsAvailable ??= Screen?.Panel(nameof(NoadsAvailable));
+        CashReward ??= Screen?.Panel(nameof(CashReward));
+        DoubleCashReward ??= Screen?.Panel(nameof(DoubleCashReward));
     }
 
     private bool NetReachable()

@@ -10,20 +10,20 @@ public sealed class LocalAdNetwork : IPrimaryAdNetwork
 {
     public const string Name = "Rush Ads";
     private readonly AdNetworkSettings _settings;
-    private readonly AdPlayer _player;
+    private readonly Component _clock;
     private readonly Random _random;
     private int _served;
 
-    public LocalAdNetwork(AdNetworkSettings settings, AdPlayer player, int seed = 7)
+    public LocalAdNetwork(AdNetworkSettings settings, Component clock, int seed = 7)
     {
         _settings = settings;
-        _player = player;
+        _clock = clock;
         _random = new Random(seed);
     }
 
     public bool IsReachable => !_settings.Offline;
 
-    public void Initialize(Action onInitialized) => _player.After(0.1f, onInitialized);
+    public void Initialize(Action onInitialized) => AdTimer.After(_clock, 0.1f, onInitialized);
 
     public void LoadInterstitial(string unitId, string keyword, Action<IPrimaryAd?, AdError?> onLoaded)
         => Load(unitId, AdFormat.Interstitial, onLoaded);
@@ -33,7 +33,7 @@ public sealed class LocalAdNetwork : IPrimaryAdNetwork
 
     private void Load(string unitId, AdFormat format, Action<IPrimaryAd?, AdError?> onLoaded)
     {
-        _player.After(_settings.LoadSeconds, () =>
+        AdTimer.After(_clock, _settings.LoadSeconds, () =>
         {
             if (!IsReachable) onLoaded(null, new AdError("NetworkError", "The ad server cannot be reached."));
             else if (string.IsNullOrWhiteSpace(unitId)) onLoaded(null, new AdError("InvalidRequest", "No ad unit id was given."));
@@ -44,16 +44,18 @@ public sealed class LocalAdNetwork : IPrimaryAdNetwork
 
     internal void Show(LocalAd ad, Action? onReward)
     {
+        var screen = AdsManager.Screen;
         AdError? failure = null;
         if (!IsReachable) failure = new AdError("NetworkError", "The ad server cannot be reached.");
-        else if (_player.IsShowing) failure = new AdError("AlreadyShowing", "Another ad is on screen.");
+        else if (screen == null) failure = new AdError("InternalError", "There is no screen to show the ad on.");
+        else if (screen.IsShowing) failure = new AdError("AlreadyShowing", "Another ad is on screen.");
         else if (_random.NextDouble() < _settings.FailureRate) failure = new AdError("InternalError", "The ad could not be played.");
         if (failure != null)
         {
-            _player.After(0f, () => ad.OnAdFullScreenContentFailed?.Invoke(failure));
+            AdTimer.After(_clock, 0f, () => ad.OnAdFullScreenContentFailed?.Invoke(failure));
             return;
         }
-        _player.Present(new AdShowRequest(ad.Format, Name)
+        screen!.Present(new AdShowRequest(ad.Format, Name)
         {
             Test = _settings.TestMode,
             Opened = () => ad.OnAdFullScreenContentOpened?.Invoke(),

@@ -10,15 +10,15 @@ public sealed class LocalVideoNetwork : IVideoAdNetwork
 {
     public const string Name = "Reel Video";
     private readonly AdNetworkSettings _settings;
-    private readonly AdPlayer _player;
+    private readonly Component _clock;
     private readonly Random _random;
     private readonly HashSet<string> _loaded = new(StringComparer.Ordinal);
     private bool _testMode;
 
-    public LocalVideoNetwork(AdNetworkSettings settings, AdPlayer player, int seed = 11)
+    public LocalVideoNetwork(AdNetworkSettings settings, Component clock, int seed = 11)
     {
         _settings = settings;
-        _player = player;
+        _clock = clock;
         _random = new Random(seed);
     }
 
@@ -28,7 +28,7 @@ public sealed class LocalVideoNetwork : IVideoAdNetwork
     public void Initialize(string gameId, bool testMode, IVideoAdListener listener)
     {
         _testMode = testMode;
-        _player.After(0.1f, () =>
+        AdTimer.After(_clock, 0.1f, () =>
         {
             if (string.IsNullOrWhiteSpace(gameId))
             {
@@ -42,7 +42,7 @@ public sealed class LocalVideoNetwork : IVideoAdNetwork
 
     public void Load(string placementId, IVideoAdListener listener)
     {
-        _player.After(_settings.LoadSeconds, () =>
+        AdTimer.After(_clock, _settings.LoadSeconds, () =>
         {
             if (!IsReachable) listener.OnAdFailedToLoad(placementId, VideoAdError.NetworkError, "The ad server cannot be reached.");
             else if (string.IsNullOrWhiteSpace(placementId)) listener.OnAdFailedToLoad(placementId, VideoAdError.InvalidArgument, "No placement id was given.");
@@ -57,18 +57,20 @@ public sealed class LocalVideoNetwork : IVideoAdNetwork
 
     public void Show(string placementId, IVideoAdListener listener)
     {
+        var screen = AdsManager.Screen;
         (VideoAdError, string)? failure = null;
         if (!_loaded.Contains(placementId)) failure = (VideoAdError.NotReady, "The placement has no ad loaded.");
-        else if (_player.IsShowing) failure = (VideoAdError.AlreadyShowing, "Another ad is on screen.");
+        else if (screen == null) failure = (VideoAdError.InternalError, "There is no screen to show the ad on.");
+        else if (screen.IsShowing) failure = (VideoAdError.AlreadyShowing, "Another ad is on screen.");
         else if (_random.NextDouble() < _settings.FailureRate) failure = (VideoAdError.InternalError, "The video could not be played.");
         _loaded.Remove(placementId);
         if (failure is var (error, message))
         {
-            _player.After(0f, () => listener.OnShowFailure(placementId, error, message));
+            AdTimer.After(_clock, 0f, () => listener.OnShowFailure(placementId, error, message));
             return;
         }
         var format = placementId == _settings.VideoRewardedPlacement ? AdFormat.RewardedVideo : AdFormat.Interstitial;
-        _player.Present(new AdShowRequest(format, Name)
+        screen!.Present(new AdShowRequest(format, Name)
         {
             Test = _testMode,
             Opened = () => listener.OnShowStart(placementId),

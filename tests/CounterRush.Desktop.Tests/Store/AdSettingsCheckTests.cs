@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Platform;
 using CounterRush.Engine;
 using CounterRush.Game.Services;
 

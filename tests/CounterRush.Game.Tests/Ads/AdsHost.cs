@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Presentation;
 using CounterRush.Game.Services;
 using CounterRush.Game.Tests.Meta;
 
@@ -18,6 +19,7 @@ internal sealed class AdsHost
         AnalyticsController.Service = Events;
         AnalyticsController.Ensure();
         AdsManager.Now = () => new DateTime(2026, 6, 15, 12, 0, 0);
+        AdPlayer.Ensure();
         networks?.Invoke(Ads);
     }
 

@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Progression;
+using CounterRush.Game.Presentation;
 using CounterRush.Game.Services;
 using CounterRush.Game.Sound;
 using CounterRush.Game.State;
@@ -15,7 +16,7 @@ public class FreeCoinsTests
     [InlineData(false, LocalVideoNetwork.Name)]
     public void A_video_watched_to_the_end_pays_100_coins_once_and_shows_the_menu_panel(bool primaryFills, string network)
     {
-        var g = new AdsHost(networks: ads => ads.primaryNetwork = new LocalAdNetwork(AdsHost.Settings(fill: primaryFills ? 1f : 0f), AdPlayer.Ensure()));
+        var g = new AdsHost(networks: ads => ads.primaryNetwork = new LocalAdNetwork(AdsHost.Settings(fill: primaryFills ? 1f : 0f), ads));
         g.Load(SceneNames.MainMenu);
         var before = Coins(g);
 
@@ -141,7 +142,7 @@ public class FreeCoinsTests
     [Fact]
     public void A_video_that_fails_to_play_tells_the_player_and_pays_nothing()
     {
-        var g = new AdsHost(videoNetwork: false, networks: ads => ads.primaryNetwork = new LocalAdNetwork(AdsHost.Settings(failure: 1f), AdPlayer.Ensure()));
+        var g = new AdsHost(videoNetwork: false, networks: ads => ads.primaryNetwork = new LocalAdNetwork(AdsHost.Settings(failure: 1f), ads));
         g.Load(SceneNames.MainMenu);
         g.Click("FreeCoinVideoAd");
         g.Step(1f);

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Presentation;
 using CounterRush.Game.Services;
 using CounterRush.Game.State;
 
@@ -137,7 +138,7 @@ public class InterstitialTests
     [Fact]
     public void A_failed_interstitial_load_is_not_retried_while_a_failed_rewarded_load_retries_every_3_seconds()
     {
-        var g = new AdsHost(videoNetwork: false, networks: ads => ads.primaryNetwork = new LocalAdNetwork(AdsHost.Settings(fill: 0f), AdPlayer.Ensure()));
+        var g = new AdsHost(videoNetwork: false, networks: ads => ads.primaryNetwork = new LocalAdNetwork(AdsHost.Settings(fill: 0f), ads));
         g.Load(SceneNames.MainMenu, settle: 10f);
         Assert.Equal(1, g.Lines("interstitial ad failed to load an ad with error : NoFill"));
         Assert.InRange(g.Lines("Rewarded ad failed to load an ad with error : NoFill"), 3, 4);
@@ -148,7 +149,7 @@ public class InterstitialTests
     [Fact]
     public void A_show_that_fails_to_open_is_logged_and_the_slot_loads_again()
     {
-        var g = new AdsHost(videoNetwork: false, networks: ads => ads.primaryNetwork = new LocalAdNetwork(AdsHost.Settings(failure: 1f), AdPlayer.Ensure()));
+        var g = new AdsHost(videoNetwork: false, networks: ads => ads.primaryNetwork = new LocalAdNetwork(AdsHost.Settings(failure: 1f), ads));
         g.Load(SceneNames.MainMenu);
         CloseSettings(g);
         g.Step(1f);
@@ -186,7 +187,7 @@ public class InterstitialTests
     [Fact]
     public void The_video_or_primary_choice_falls_back_to_the_primary_network_when_the_video_one_has_nothing()
     {
-        var g = new AdsHost(networks: ads => ads.videoNetwork = new LocalVideoNetwork(AdsHost.Settings(fill: 0f), AdPlayer.Ensure()));
+        var g = new AdsHost(networks: ads => ads.videoNetwork = new LocalVideoNetwork(AdsHost.Settings(fill: 0f), ads));
         g.Load(SceneNames.MainMenu, settle: 6f);
         Assert.True(g.Lines("Error loading Ad Unit: Interstitial_Desktop Error: NoFill Message: ") >= 1);
         g.Game.Host.Back();

@@ -1,5 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Play;
+using CounterRush.Game.Progression;
+using CounterRush.Game.Presentation;
 using CounterRush.Game.Services;
 using CounterRush.Game.State;
 

@@ -1,9 +1,9 @@
 using CounterRush.Engine;
+using CounterRush.Game.Services;
 using CounterRush.Game.Art;
-using CounterRush.Game.Presentation;
 using CounterRush.Game.Sound;
 
-namespace CounterRush.Game.Services;
+namespace CounterRush.Game.Presentation;
 
 /// <summary>
 /// Lays out the persistent ad overlay: a canvas above every scene with the house-ad card, the rewarded video with its

@@ -1,15 +1,15 @@
-using System.Collections;
 using CounterRush.Engine;
+using CounterRush.Game.Services;
 using CounterRush.Game.State;
 
-namespace CounterRush.Game.Services;
+namespace CounterRush.Game.Presentation;
 
 /// <summary>
 /// The screen our ad networks play their ads on: a persistent full-screen overlay above every scene. While an ad is
 /// up the game beneath stands still (game time and its sounds) and gets no taps or back key; when it leaves, the game
-/// goes on exactly as it was. It also runs the networks' timed work on real time, so loads go on while a level pauses.
+/// goes on exactly as it was.
 /// </summary>
-public sealed partial class AdPlayer : Component
+public sealed partial class AdPlayer : Component, IAdScreen
 {
     public static AdPlayer? Instance;
 
@@ -55,23 +55,25 @@ public sealed partial class AdPlayer : Component
     protected override void Awake()
     {
         Instance = this;
+        AdsManager.Screen = this;
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+        if (AdsManager.Screen == this) AdsManager.Screen = null;
         if (_current != null) ReleaseGame();
     }
 
-    /// <summary>Calls <paramref name="action"/> after this many seconds of real time (0: next frame).</summary>
-    public void After(float seconds, Action action) => StartCoroutine(AfterRoutine(seconds, action));
-
-    private static IEnumerator AfterRoutine(float seconds, Action action)
+    public GameObject? Panel(string name) => name switch
     {
-        yield return seconds > 0f ? Wait.Realtime(seconds) : Wait.NextFrame;
-        action();
-    }
+        nameof(NoInternet) => NoInternet,
+        nameof(NoadsAvailable) => NoadsAvailable,
+        nameof(CashReward) => CashReward,
+        nameof(DoubleCashReward) => DoubleCashReward,
+        _ => null,
+    };
 
     /// <summary>Puts an ad on screen; false (and nothing shown) while another is up.</summary>
     public bool Present(AdShowRequest request)

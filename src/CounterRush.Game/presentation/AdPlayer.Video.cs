@@ -1,8 +1,9 @@
 using CounterRush.Engine;
+using CounterRush.Game.Services;
 using CounterRush.Game.Art;
 using CounterRush.Game.State;
 
-namespace CounterRush.Game.Services;
+namespace CounterRush.Game.Presentation;
 
 /// <summary>The 15 s rewarded video: its motion, progress bar, sound bed, skip warning and end card.</summary>
 public sealed partial class AdPlayer

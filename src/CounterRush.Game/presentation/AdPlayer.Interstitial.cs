@@ -1,7 +1,8 @@
 using CounterRush.Engine;
+using CounterRush.Game.Services;
 using CounterRush.Game.Art;
 
-namespace CounterRush.Game.Services;
+namespace CounterRush.Game.Presentation;
 
 /// <summary>The house-ad card: its design, its close countdown and its gentle motion.</summary>
 public sealed partial class AdPlayer

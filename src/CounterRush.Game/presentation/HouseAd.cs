@@ -1,7 +1,8 @@
 using CounterRush.Engine;
+using CounterRush.Game.Services;
 using CounterRush.Game.Art;
 
-namespace CounterRush.Game.Services;
+namespace CounterRush.Game.Presentation;
 
 /// <summary>One design of our interstitial house ads: words, a picture (or a row of icons) and a colour scheme.</summary>
 public sealed record HouseAd(string Key, string Headline, string Subline, string CallToAction, int Scheme, Func<Sprite>? Hero, Func<Sprite[]>? Icons = null)
