@@ -78,13 +78,14 @@ public static class AdOverlayBuilder
         var video = Node(screen, "VideoAd", new Vector2(1920, 1080), Vector2.Zero);
         player.VideoCard = video;
         Picture(video, "VideoStage", AdArt.VideoStage, new Vector2(1920, 1080), Vector2.Zero).PreserveAspect = false;
-        var caption = Words(video, "VideoCaption", AdPlayer.VideoLines[0], 86, new Vector2(1500, 140), new Vector2(0, 330), Color.White);
-        caption.Outline = Ink;
-        player.Caption = caption;
         var themes = new[] { MapTheme.Burger, MapTheme.Donut, MapTheme.Pizza };
         player.Stars = themes.Select((t, i) => Picture(video, "VideoFood" + i, AdArt.FoodStar(t), new Vector2(420, 420), Vector2.Zero)).ToArray();
         var rain = Node(video, "VideoCoins", new Vector2(1920, 1080), Vector2.Zero);
         player.Coins = Enumerable.Range(0, 9).Select(i => Picture(rain, "VideoCoin" + i, IconArt.Coin, new Vector2(110, 110), Vector2.Zero)).ToArray();
+        // The words stand in front of the coin rain.
+        var caption = Words(video, "VideoCaption", AdPlayer.VideoLines[0], 86, new Vector2(1500, 140), new Vector2(0, 330), Color.White);
+        caption.Outline = Ink;
+        player.Caption = caption;
 
         Picture(video, "VideoProgressFrame", UiArt.BarFrame(1500, 40), new Vector2(1500, 40), new Vector2(-60, -495)).PreserveAspect = false;
         var fill = Picture(video, "VideoProgressFill", UiArt.BarFill(1500, 40, ButtonStyle.Secondary), new Vector2(1500, 40), new Vector2(-60, -495));
