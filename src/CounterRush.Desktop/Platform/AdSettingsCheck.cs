@@ -5,8 +5,8 @@ using CounterRush.Game.Services;
 namespace CounterRush.Desktop.Platform;
 
 /// <summary>
-/// The ad networks' settings in settings.json: their defaults, and a check that puts back the default of any value
-/// that makes no sense (with one log line each), so a mistyped file never stops the ads or the game.
+/// The ad networks' settings in settings.json: their defaults, and a check that names each value that makes no sense
+/// in the log (the game reads the default in its place), so a mistyped file never stops the ads or the game.
 /// </summary>
 public static class AdSettingsCheck
 {
@@ -63,10 +63,10 @@ public static class AdSettingsCheck
         Reset(lines, key, $"= \"{text}\" {why}");
     }
 
+    // The game reads a value it cannot use as its default; the file keeps what the player wrote, to be mended.
     private static void Reset(List<string> lines, string key, string why)
     {
         var fallback = Defaults.First(d => d.Key == key).Value;
-        AppSettings.Set(key, fallback);
         Say(lines, $"The setting \"{key}\" {why}; the default \"{fallback}\" is used.");
     }
 

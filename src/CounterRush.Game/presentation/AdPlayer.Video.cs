@@ -43,6 +43,13 @@ public sealed partial class AdPlayer
         else AskToSkip();
     }
 
+    // Enter presses the button in front: keep watching on the warning, close on the end card.
+    private void EnterInVideo()
+    {
+        if (_rewarded) CloseAd();
+        else if (SkipWarning is { ActiveSelf: true }) KeepWatching();
+    }
+
     /// <summary>The skip button: the video holds and the warning asks whether to give up the reward.</summary>
     public void AskToSkip()
     {

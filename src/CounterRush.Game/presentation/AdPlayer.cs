@@ -105,6 +105,7 @@ public sealed partial class AdPlayer : Component, IAdScreen
     {
         if (_current == null) return;
         var back = Input.BackPressed;
+        var enter = Input.KeyPressed(Key.Enter);
         Input.Consume();
         HoldNewSounds();
         ApplySoundSetting();
@@ -114,11 +115,12 @@ public sealed partial class AdPlayer : Component, IAdScreen
         {
             _shownFor += dt;
             TickInterstitial();
-            if (back && CloseButton is { GameObject.ActiveSelf: true }) CloseAd();
+            if ((back || enter) && CloseButton is { GameObject.ActiveSelf: true }) CloseAd();
         }
         else
         {
             if (back) BackInVideo();
+            else if (enter) EnterInVideo();
             else if (Application.Focused && SkipWarning is not { ActiveSelf: true } && !_rewarded) _shownFor += dt;
             TickVideo();
         }

@@ -46,29 +46,28 @@ public sealed class AdSettingsCheckTests : IDisposable
     }
 
     [Theory]
-    [InlineData("AdsFillRate", "\"7\"", "1")]
-    [InlineData("AdsFillRate", "\"lots\"", "1")]
-    [InlineData("AdsFailureRate", "\"-0.5\"", "0")]
-    [InlineData("AdsLoadSeconds", "\"-3\"", "1")]
-    [InlineData("AdsLoadSeconds", "\"NaN\"", "1")]
-    [InlineData("AdsLoadSeconds", "\"1e9\"", "1")]
-    [InlineData("AdsTestMode", "\"maybe\"", "false")]
-    [InlineData("AdsOffline", "\"2\"", "false")]
-    [InlineData("AdsInterstitialId", "\"\"", "local-interstitial")]
-    [InlineData("AdsRewardedId", "\"   \"", "local-rewarded")]
-    [InlineData("VideoAdsRewardedPlacement", "\"\"", "Rewarded_Desktop")]
-    [InlineData("AdsFillRate", "7", "1")]
-    [InlineData("AdsTestMode", "3", "false")]
-    [InlineData("AdsInterstitialId", "12", "local-interstitial")]
-    [InlineData("AdsInterstitialId", "[1, 2]", "local-interstitial")]
-    [InlineData("AdsLoadSeconds", "{ \"s\": 1 }", "1")]
-    public void A_nonsense_ad_value_gets_a_log_line_and_its_default_while_the_other_settings_stay(string key, string json, string expected)
+    [InlineData("AdsFillRate", "\"7\"")]
+    [InlineData("AdsFillRate", "\"lots\"")]
+    [InlineData("AdsFailureRate", "\"-0.5\"")]
+    [InlineData("AdsLoadSeconds", "\"-3\"")]
+    [InlineData("AdsLoadSeconds", "\"NaN\"")]
+    [InlineData("AdsLoadSeconds", "\"1e9\"")]
+    [InlineData("AdsTestMode", "\"maybe\"")]
+    [InlineData("AdsOffline", "\"2\"")]
+    [InlineData("AdsInterstitialId", "\"\"")]
+    [InlineData("AdsRewardedId", "\"   \"")]
+    [InlineData("VideoAdsRewardedPlacement", "\"\"")]
+    [InlineData("AdsFillRate", "7")]
+    [InlineData("AdsTestMode", "3")]
+    [InlineData("AdsInterstitialId", "12")]
+    [InlineData("AdsInterstitialId", "[1, 2]")]
+    [InlineData("AdsLoadSeconds", "{ \"s\": 1 }")]
+    public void A_nonsense_ad_value_gets_a_log_line_and_the_game_reads_its_default_while_the_other_settings_stay(string key, string json)
     {
         var lines = LoadAndCheck($$"""{ "{{key}}": {{json}}, "ShareSubject": "Mine", "AdsKeyword": "pizza" }""");
         Assert.Contains(Log.Recent, l => l.Contains($"\"{key}\""));
-        Assert.Equal(expected, AppSettings.Get(key));
+        Assert.Equal(AdNetworkSettings.Defaults with { Keyword = "pizza" }, AdNetworkSettings.FromAppSettings());
         Assert.Equal("Mine", AppSettings.Get("ShareSubject"));
-        Assert.Equal("pizza", AdNetworkSettings.FromAppSettings().Keyword);
         Assert.True(lines.Count <= 1);
     }
 

@@ -93,6 +93,14 @@ public class FreeCoinsTests
         }
         Assert.False(g.Game.Shown("SettingPanel"));
         Assert.Equal(1, g.Events.Events.Count(e => e == "Ad_Rewarded_Shown"));
+        // Keys belong to the ad too: Enter on the skip warning keeps watching.
+        g.Game.Host.Input.Keys(Key.Space, Key.P);
+        g.Step(0.2f);
+        g.Click("AdSkipButton");
+        g.Game.Host.Input.Keys(Key.Enter);
+        g.Step(0.2f);
+        Assert.False(g.Game.Shown("SkipWarning"));
+        Assert.True(g.Showing);
 
         Application.Focused = false;
         try

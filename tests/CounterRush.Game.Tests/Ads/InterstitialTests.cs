@@ -26,10 +26,13 @@ public class InterstitialTests
         Assert.Equal("2", g.Game.TextOf("AdCountdown"));
         Assert.False(g.TryClick("AdCloseButton"));
         g.Game.Host.Back();
-        Assert.True(g.Showing, "the back key cannot close it before the countdown ends");
+        g.Game.Host.Input.Keys(Key.Enter);
+        g.Step(0.1f);
+        Assert.True(g.Showing, "neither the back key nor Enter closes it before the countdown ends");
 
         g.Step(1.6f);
-        g.Click("AdCloseButton");
+        g.Game.Host.Input.Keys(Key.Enter);
+        g.Step(0.1f);
         Assert.False(g.Showing);
         Assert.Equal(1, g.Lines("Interstitial ad full screen content closed."));
         g.Step(1f);
