@@ -29,15 +29,14 @@ public static class DonutKitchenLayout
     public static readonly Vector2 GuideAt = new(3.9f, 0.68f), CardAt = new(6.6f, CardY);
     private const float FryerSize = 0.78f, GlassScale = 0.85f;
 
-    /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
-    public static void Build(GameObject sceneRoot)
+    /// <summary>Lays the kitchen out under the shop scene's root and hands its slots to the scene's driver.</summary>
+    public static void Build(ShopSceneBuilder.Built scene)
     {
-        var kitchen = new GameObject("Kitchen", sceneRoot.Transform);
-        var driver = World.AllComponents<TheGameController>().FirstOrDefault();
-        var hud = World.AllComponents<TheMainUISystem>().FirstOrDefault();
-        // The display hides these two groups while play is stopped.
-        var bars = hud?.processBars ?? new GameObject("ProcessBars", kitchen.Transform);
-        var drinkBars = hud?.drinkProcessBars ?? new GameObject("DrinkProcessBars", kitchen.Transform);
+        var kitchen = new GameObject("Kitchen", scene.Root.Transform);
+        var driver = scene.Driver;
+        // The display's two groups of bars, which it hides while play is stopped.
+        var bars = scene.Ui.processBars!;
+        var drinkBars = scene.Ui.drinkProcessBars!;
         var products = new DonutKitchenProducts();
 
         var bin = Bin(kitchen, new Vector2(-8.15f, -2.6f));
@@ -76,31 +75,17 @@ public static class DonutKitchenLayout
             Highlight(tutorial, 9, fruit.Transform.Position, FrontRing, fromAbove: true),
             Highlight(tutorial, 10, wafer.Transform.Position, FrontRing, fromAbove: true),
         };
-        var (panel, guide, text) = TutorialDisplay(tutorial, driver, GuideAt, CardAt);
+        Tutorial(tutorial, driver, highlights, GuideAt, CardAt);
 
-        if (driver != null)
-        {
-            driver.DonutFryers = fryers;
-            driver.DonutTrays = trays;
-            driver.fryerSprites = fryerSprites;
-            driver.traySprites = traySprites;
-            driver.ShakeJuice = corner;
-            driver.ingrd_HotdogBun = chocoBowl.GameObject;
-            driver.ingrd_BurgerBun = strawBowl.GameObject;
-            driver.ingrd_Hotdogs = chocoSprink.GameObject;
-            driver.ingrd_Burgers = strawSprink.GameObject;
-            driver.tutHighlighting = highlights;
-            driver.tutPanel = panel;
-            driver.tutGuider = guide;
-            driver.TutText = text;
-        }
-        else Log.Line("The donut kitchen found no level driver to hand its slots to.");
-
-        if (hud != null)
-        {
-            hud.processBars = bars;
-            hud.drinkProcessBars = drinkBars;
-        }
+        driver.DonutFryers = fryers;
+        driver.DonutTrays = trays;
+        driver.fryerSprites = fryerSprites;
+        driver.traySprites = traySprites;
+        driver.ShakeJuice = corner;
+        driver.ingrd_HotdogBun = chocoBowl.GameObject;
+        driver.ingrd_BurgerBun = strawBowl.GameObject;
+        driver.ingrd_Hotdogs = chocoSprink.GameObject;
+        driver.ingrd_Burgers = strawSprink.GameObject;
     }
 
     // Nine looks per machine kind: two at level 1, three at level 2, four at level 3.

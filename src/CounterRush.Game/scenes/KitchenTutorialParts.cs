@@ -38,14 +38,22 @@ internal static class KitchenTutorialParts
         return go;
     }
 
-    /// <summary>
-    /// The tutorial's guide and speech card: the card hangs on the counter's front, under the customers and their
-    /// bubbles, with the guide at its tail; the guide greets while the card is still empty.
-    /// </summary>
-    public static (GameObject panel, GameObject guide, TextMesh text) TutorialDisplay(GameObject tutorial, TheGameController? driver, Vector2 guideAt, Vector2 cardAt)
+    /// <summary>Hands the kitchen's markers, guide and speech card to the level driver, whose tutorial steps show them.</summary>
+    public static void Tutorial(GameObject tutorial, TheGameController driver, GameObject[] highlights, Vector2 guideAt, Vector2 cardAt)
+    {
+        var (panel, guide, text) = TutorialDisplay(tutorial, driver, guideAt, cardAt);
+        driver.tutHighlighting = highlights;
+        driver.tutPanel = panel;
+        driver.tutGuider = guide;
+        driver.TutText = text;
+    }
+
+    // The tutorial's guide and speech card: the card hangs on the counter's front, under the customers and their
+    // bubbles, with the guide at its tail; the guide greets while the card is still empty.
+    private static (GameObject panel, GameObject guide, TextMesh text) TutorialDisplay(GameObject tutorial, TheGameController driver, Vector2 guideAt, Vector2 cardAt)
     {
         // The shop scene brings a plain panel of its own; the kitchen's guide and speech card take its place.
-        driver?.tutPanel?.SetActive(false);
+        driver.tutPanel?.SetActive(false);
         var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), GuideScale), guideAt, "Top", 40);
         var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, CardScale), cardAt, "Top", 41);
         var textGo = new GameObject("TutText", panel.Transform);
