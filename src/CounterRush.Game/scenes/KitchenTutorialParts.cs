@@ -2,7 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
-using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenParts;
 
 namespace CounterRush.Game.Scenes;
 
@@ -18,7 +18,7 @@ internal static class KitchenTutorialParts
     /// </summary>
     public static GameObject Highlight(GameObject parent, int index, Vector2 at, float size, bool fromAbove = false)
     {
-        var go = BurgerKitchenParts.Sprite(parent, "TutHighlight_" + index, BurgerKitchenLooks.World(MenuArt.HighlightRing, size / 2.78f), at, "Top", 50);
+        var go = KitchenParts.Sprite(parent, "TutHighlight_" + index, BurgerKitchenLooks.World(MenuArt.HighlightRing, size / 2.78f), at, "Top", 50);
         var tip = fromAbove ? new Vector2(0.2f, 0.3f) : new Vector2(0.3f, -0.35f);
         var hand = Sprite(go, "Pointer", BurgerKitchenLooks.World(MenuArt.PointerHand, 0.7f), at + tip, "Top", 52);
         var flip = fromAbove ? -1f : 1f;
