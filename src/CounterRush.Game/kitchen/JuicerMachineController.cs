@@ -172,13 +172,7 @@ public class JuicerMachineController : Component
     public void ShakeTimerBar()
     {
         if (_bar == null || juicerProcessBar == null) return;
-        var done = ProgressBarFill.IsFull(_shakeTiming);
-        if (_shakeTiming > 0f && !done)
-        {
-            ProgressBarFill.SetVisible(_bar, juicerProcessBar, true);
-            ProgressBarFill.Show(_bar, _shakeTiming);
-        }
-        else if (done) ProgressBarFill.SetVisible(_bar, juicerProcessBar, false);
+        ProgressBarFill.Follow(_bar, juicerProcessBar, _shakeTiming);
     }
 
     /// <summary>Adds fruit to the first plain shake.</summary>

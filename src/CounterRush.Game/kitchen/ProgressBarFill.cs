@@ -20,6 +20,23 @@ public static class ProgressBarFill
     /// <summary>Fills <paramref name="fill"/> to show <paramref name="timing"/>.</summary>
     public static void Show(MeshRenderer fill, float timing) => fill.Material.SetFloat(Material.CutoffName, Cutoff(timing));
 
+    /// <summary>
+    /// A bar that fills while its station works and goes away once full: shown and filled while
+    /// <paramref name="timing"/> runs, hidden once it has run out.
+    /// </summary>
+    public static void Follow(MeshRenderer fill, GameObject bar, float timing)
+    {
+        // A full bar is hidden without being shown first: switching it on only to switch it off in the same frame
+        // would churn the scene.
+        var full = IsFull(timing);
+        if (timing > 0f && !full)
+        {
+            SetVisible(fill, bar, true);
+            Show(fill, timing);
+        }
+        else if (full) SetVisible(fill, bar, false);
+    }
+
     /// <summary>Shows or hides the fill and the bar's first part (its frame and icon).</summary>
     public static void SetVisible(MeshRenderer fill, GameObject bar, bool on)
     {

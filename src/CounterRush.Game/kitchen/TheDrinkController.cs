@@ -101,14 +101,7 @@ public class TheDrinkController : Component
     public void CokeTimerBar()
     {
         if (_bar == null || cokeProcessBar == null) return;
-        // A full glass hides its bar; switching it on only to switch it off in the same frame would churn the scene.
-        var full = ProgressBarFill.IsFull(_cokeTiming);
-        if (_cokeTiming > 0f && !full)
-        {
-            ProgressBarFill.SetVisible(_bar, cokeProcessBar, true);
-            ProgressBarFill.Show(_bar, _cokeTiming);
-        }
-        else if (full) ProgressBarFill.SetVisible(_bar, cokeProcessBar, false);
+        ProgressBarFill.Follow(_bar, cokeProcessBar, _cokeTiming);
     }
 
     /// <summary>Flies the cola to its customer and credits it on arrival.</summary>

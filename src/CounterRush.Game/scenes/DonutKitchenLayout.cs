@@ -88,10 +88,6 @@ public static class DonutKitchenLayout
         driver.ingrd_Burgers = strawSprink.GameObject;
     }
 
-    // Nine looks per machine kind: two at level 1, three at level 2, four at level 3.
-    private static Sprite[] MachineSprites(Func<int, Sprite> look) =>
-        [look(1), look(1), look(2), look(2), look(2), look(3), look(3), look(3), look(3)];
-
     private static TheIngredientController Station(GameObject parent, string name, Vector2 at, string item, bool cooks, GameObject[] templates)
         => SpriteStation(parent, name, StationLooks(name), at, StationTap, item, cooks, templates);
 

@@ -26,6 +26,10 @@ internal static class KitchenParts
         return go;
     }
 
+    /// <summary>The driver's nine looks of a kind of machine, by slots unlocked: two at level 1, three at level 2, four at level 3.</summary>
+    public static Sprite[] MachineSprites(Func<int, Sprite> look) =>
+        [look(1), look(1), look(2), look(2), look(2), look(3), look(3), look(3), look(3)];
+
     /// <summary>A finger-sized tap area.</summary>
     public static void Box(GameObject go, float w, float h, float dy = 0f)
     {

@@ -84,12 +84,7 @@ public static class PizzaKitchenLayout
         Tutorial(tutorial, driver, highlights, PizzaGuide.Sauce, CardAt);
 
         driver.DonutFryers = ovens;
-        driver.fryerSprites =
-        [
-            .. Enumerable.Repeat(PizzaKitchenParts.OvenLook(1, OvenStatus.Empty, OvenSize), 2),
-            .. Enumerable.Repeat(PizzaKitchenParts.OvenLook(2, OvenStatus.Empty, OvenSize), 3),
-            .. Enumerable.Repeat(PizzaKitchenParts.OvenLook(3, OvenStatus.Empty, OvenSize), 4),
-        ];
+        driver.fryerSprites = MachineSprites(l => PizzaKitchenParts.OvenLook(l, OvenStatus.Empty, OvenSize));
         driver.ShakeJuice = machine;
         driver.ingrd_HotdogBun = stations[StationNames.Chicken];
         driver.ingrd_Hotdogs = stations[StationNames.PizzaSausage];
