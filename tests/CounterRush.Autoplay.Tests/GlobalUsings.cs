@@ -1,0 +1,5 @@
+global using CounterRush.Autoplay;
+global using CounterRush.Engine;
+global using CounterRush.Game.Play;
+global using CounterRush.Game.Scenes;
+global using CounterRush.Game.State;
