@@ -11,16 +11,18 @@ public sealed partial class Autoplayer
     ];
 
     private readonly List<int> _pizzasToMake = new();
+    private float _panUnwantedSince = float.PositiveInfinity;
+    private const float PanPatience = 5f;
 
     private void PlanPizza()
     {
         var v = View;
         ResetOpen();
-        bool freeOven = false;
+        int freeOvens = 0;
         foreach (var o in v.Stoves)
         {
             if (!o.GameObject.ActiveInHierarchy || !o.IsOven) continue;
-            if (!o.isStoveFull) { freeOven = true; continue; }
+            if (!o.isStoveFull) { freeOvens++; continue; }
             if (o.isOverburned) { if (!o.isBin && TrashAllowed) Add(o.GameObject); continue; }
             var pizza = OvenPizza(o);
             if (pizza == null) continue;
@@ -40,6 +42,7 @@ public sealed partial class Autoplayer
             if (d.dispensering || d.drinkReady) { _open.Remove(id); continue; }
             if (_open.Remove(id)) Add(d.GameObject);
         }
+        var idle = _moves.Count == 0 && !Tutorial;
 
         if (v.Pan is not { } pan || !pan.GameObject.ActiveInHierarchy || pan.isCustomer || pan.Pizza is not { } onPan) return;
         _pizzasToMake.Clear();
@@ -47,15 +50,30 @@ public sealed partial class Autoplayer
         foreach (var target in _pizzasToMake)
         {
             if (!Fits(pan, target)) continue;
+            _panUnwantedSince = float.PositiveInfinity;
             if (onPan.productID == target && pan.isCheeseFull)
             {
-                if (freeOven) Add(pan.GameObject);
+                if (freeOvens > 0) Add(pan.GameObject);
             }
             else if (NextTopping(pan, target) is { } station) Add(v.Station(station));
             return;
         }
-        // The pizza on the pan is no one's any more: clear it for the next order.
-        if (pan.isSauceFull && _pizzasToMake.Count > 0 && TrashAllowed) Add(pan.GameObject, twice: true);
+        // The pizza on the pan is no one's any more: clear it for the next order. Where nothing may go to the
+        // trash, it waits a while for someone to order it, then goes to an oven to free the pan.
+        if (pan.isSauceFull && _pizzasToMake.Count > 0)
+        {
+            var now = GameTime.UnscaledTime;
+            if (_panUnwantedSince > now) _panUnwantedSince = now;
+            if (TrashAllowed) Add(pan.GameObject, twice: true);
+            else if (pan.isCheeseFull && freeOvens >= 2 && now - _panUnwantedSince > PanPatience) Add(pan.GameObject);
+        }
+        if (!idle || _pizzasToMake.Count > 0) return;
+        // Nothing asked for: every pizza starts with sauce and cheese, and a drink keeps in its cup.
+        if (!pan.isSauceFull) Add(v.Station(StationNames.Sauce));
+        else if (!pan.isCheeseFull) Add(v.Station(StationNames.PizzaCheese));
+        else
+            foreach (var d in v.Dispensers)
+                if (d.GameObject.ActiveInHierarchy && !d.dispensering && !d.drinkReady) { Add(d.GameObject); break; }
     }
 
     private static TheProductController? OvenPizza(TheStoveController oven)

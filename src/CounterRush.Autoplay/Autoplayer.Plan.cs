@@ -16,12 +16,18 @@ public sealed partial class Autoplayer
             return;
         }
         if (TheMainUISystem.isPause) return;
-        // A tutorial that stops the clock waits for the tap its pointer shows.
-        if (GameTime.TimeScale == 0f && v.Driver is { } d)
+        // A tutorial that stops the clock waits for the tap its pointer shows. A tip that lets the clock run may
+        // lock the kitchen until its pointer is followed: the player tries the pointer first, now and then.
+        if (v.Driver is { } d)
         {
+            var frozen = GameTime.TimeScale == 0f;
             foreach (var h in d.tutHighlighting)
-                if (h is { ActiveInHierarchy: true }) { _moves.Add(new Move(h, Move.Pointer)); return; }
-            return;
+            {
+                if (h is not { ActiveInHierarchy: true }) continue;
+                if (frozen || !_lastTapOf.TryGetValue(h, out var last) || GameTime.UnscaledTime - last > PointerRetry) _moves.Add(new Move(h, Move.Pointer));
+                break;
+            }
+            if (frozen) return;
         }
         switch (v.Scene)
         {
@@ -35,6 +41,8 @@ public sealed partial class Autoplayer
     {
         if (target != null && target.ActiveInHierarchy) _moves.Add(new Move(target, kind, twice));
     }
+
+    private const float PointerRetry = 1.5f;
 
     private static bool TrashAllowed => TheLevelManager.Sub != SubGoal.NoTrash;
 

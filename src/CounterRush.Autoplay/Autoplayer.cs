@@ -10,6 +10,9 @@ public sealed partial class Autoplayer
 {
     // A second tap on the same thing this soon would read as a double tap (the trash).
     private const float SameTargetGap = 0.3f;
+    // Plates and the pan tell a single tap from a double one by waiting for the next touch, anywhere: a tap
+    // elsewhere inside that window cancels the serve. After one, the player lets the window pass.
+    private const float AfterPlateGap = 0.22f;
 
     private readonly AutoplayOptions _options;
     private readonly Random _rng;
@@ -18,7 +21,10 @@ public sealed partial class Autoplayer
     private readonly List<(GameObject, int)> _gone = new();
     private readonly HashSet<(GameObject, int)> _current = new();
     private readonly Dictionary<GameObject, float> _lastTapOf = new();
-    private float _nextTapAt, _nextLookAt;
+    private float _nextTapAt, _nextLookAt, _lastTapAt = float.NegativeInfinity;
+    // What follows from the player's own tap (the patty after the bun) is planned while tapping: it needs no
+    // reaction time. What the game does on its own (a customer sits down, a patty is done) does.
+    private const float OwnResultWindow = 0.3f;
 
     public Autoplayer(AutoplayOptions? options = null)
     {
@@ -40,6 +46,11 @@ public sealed partial class Autoplayer
     /// <summary>Taps that went astray on purpose (the wrong-tap chance).</summary>
     public int WrongTaps { get; private set; }
 
+    /// <summary>Looks at the screen that found nothing to do, found only what it was still reacting to, or found the hand busy.</summary>
+    public int IdleLooks { get; private set; }
+    public int ReactingLooks { get; private set; }
+    public int BusyLooks { get; private set; }
+
     /// <summary>The last few taps, with real time and target, for failure messages.</summary>
     public Queue<string> Trace { get; } = new();
 
@@ -57,13 +68,15 @@ public sealed partial class Autoplayer
         _moves.Clear();
         Plan();
         Track(now);
-        if (now < _nextTapAt) return null;
+        if (_moves.Count == 0) { IdleLooks++; return null; }
+        if (now < _nextTapAt) { BusyLooks++; return null; }
         foreach (var m in _moves)
         {
             if (now - _seenSince[(m.Target, m.Kind)] < _options.ReactionSeconds) continue;
             if (_lastTapOf.TryGetValue(m.Target, out var last) && now - last < SameTargetGap) continue;
             return Make(m, now);
         }
+        ReactingLooks++;
         return null;
     }
 
@@ -77,7 +90,7 @@ public sealed partial class Autoplayer
         {
             var key = (m.Target, m.Kind);
             _current.Add(key);
-            _seenSince.TryAdd(key, now);
+            _seenSince.TryAdd(key, now - _lastTapAt <= OwnResultWindow ? now - _options.ReactionSeconds : now);
         }
         _gone.Clear();
         foreach (var key in _seenSince.Keys)
@@ -104,7 +117,10 @@ public sealed partial class Autoplayer
         var taps = m.Double && !wrong ? 2 : 1;
         Taps += taps;
         _nextTapAt = now + taps / _options.TapsPerSecond;
+        if (!wrong && !m.Double && (target.GetComponent<ThePlateController>() != null || target.GetComponent<ThePanController>() != null))
+            _nextTapAt = MathF.Max(_nextTapAt, now + AfterPlateGap);
         _lastTapOf[target] = now;
+        _lastTapAt = now;
         if (Trace.Count >= 30) Trace.Dequeue();
         Trace.Enqueue($"{now:0.00}s {(wrong ? "wrong " : "")}{(taps == 2 ? "double " : "")}{target.Name}");
         return new Tap(point.Value, taps == 2);
@@ -116,5 +132,6 @@ public sealed partial class Autoplayer
         _seenSince.Clear();
         _lastTapOf.Clear();
         _nextTapAt = _nextLookAt = 0f;
+        _lastTapAt = float.NegativeInfinity;
     }
 }

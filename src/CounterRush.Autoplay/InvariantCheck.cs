@@ -86,11 +86,9 @@ public sealed class InvariantCheck : IDisposable
         foreach (var c in _known)
         {
             if (_counted.Contains(c)) continue;
-            if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy || c.isLeaving)
-            {
-                _counted.Add(c);
-                if (c.tempTotalOrders <= 0 || c.isCustomerGetProduct) Served++; else Lost++;
-            }
+            var served = c.tempTotalOrders <= 0 || c.isCustomerGetProduct;
+            if (!served && (c.isOnSeat || c.isLeaving) && c.currentcustomerWaitingTime <= 0f) { _counted.Add(c); Lost++; }
+            else if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy || c.isLeaving) { _counted.Add(c); if (served) Served++; else Lost++; }
         }
     }
 

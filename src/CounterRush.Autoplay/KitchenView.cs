@@ -87,10 +87,20 @@ public sealed class KitchenView
     private void ReadCustomers()
     {
         RecycleOrders();
+        // A customer with a product on its way is tagged as served until it lands; its bubble still shows the rest.
         GameObject.FindGameObjectsWithTag(KitchenTags.Customer, _customerObjects);
+        ReadSeated();
+        GameObject.FindGameObjectsWithTag(KitchenTags.Served, _customerObjects);
+        ReadSeated();
+        foreach (var (_, order) in Seated) Wanted.AddRange(order);
+        RemoveInFlight();
+    }
+
+    private void ReadSeated()
+    {
         foreach (var go in _customerObjects)
         {
-            if (go.GetComponent<TheCustomerController>() is not { } c || !c.isOnSeat || c.isLeaving || c.isCustomerGetProduct) continue;
+            if (go.GetComponent<TheCustomerController>() is not { } c || !c.isOnSeat || c.isLeaving || c.currentcustomerWaitingTime <= 0f) continue;
             var order = _spareOrders.Count > 0 ? _spareOrders.Pop() : new List<int>();
             ReadOrder(c, order);
             if (order.Count == 0) { _spareOrders.Push(order); continue; }
@@ -99,7 +109,21 @@ public sealed class KitchenView
             while (at > 0 && Seated[at - 1].Customer.currentcustomerWaitingTime > c.currentcustomerWaitingTime) at--;
             Seated.Insert(at, (c, order));
         }
-        foreach (var (_, order) in Seated) Wanted.AddRange(order);
+    }
+
+    // A product in flight still shows in its customer's bubble until it lands: it is not wanted again.
+    private void RemoveInFlight()
+    {
+        foreach (var p in Plates)
+            if (p.isCustomer && p.AssembledProduct is { } a) Wanted.Remove(a.productID);
+        foreach (var s in Stoves)
+            if (s.isCustomer && s.Transform.ChildCount > 1 && s.Transform.GetChild(0).GameObject.GetComponent<TheProductController>() is { } pizza) Wanted.Remove(pizza.productID);
+        foreach (var g in ShakeGlasses)
+            if (g.isCustomer && g.Shake is { } shake) Wanted.Remove(shake.productID);
+        foreach (var c in Cups)
+            if (c.isCustomer && c.productID > 0) Wanted.Remove(c.productID);
+        foreach (var g in ColaGlasses)
+            if (g.isCustomer) Wanted.Remove(5);
     }
 
     /// <summary>The product IDs shown in a customer's bubble.</summary>

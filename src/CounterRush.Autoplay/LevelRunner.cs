@@ -81,6 +81,7 @@ public static class LevelRunner
         var (t, r) = Goal(hud);
         return $"goal {r}/{t}, clock {hud._CountdownTime:0.0}, customers {hud.customersCount}, seated {v.Seated.Count}, "
             + $"time scale {GameTime.TimeScale}, boost menu {(hud.boastSelectionMenu is { ActiveInHierarchy: true } ? "open" : "closed")}, paused {TheMainUISystem.isPause}, "
-            + $"tutorial card {(v.Driver?.tutPanel is { ActiveInHierarchy: true } ? "shown" : "hidden")}";
+            + $"tutorial card {(v.Driver?.tutPanel is { ActiveInHierarchy: true } ? "shown" : "hidden")}, "
+            + $"orders [{string.Join(" ", v.Seated.Select(s => $"{string.Join("+", s.Order)}@{s.Customer.currentcustomerWaitingTime:0.0}s"))}]";
     }
 }

@@ -68,7 +68,10 @@ public static class Program
             });
             window.Open();
             startup.GetAwaiter().GetResult();
-            window.Run(options.Frames, options.Screenshot, options.Taps);
+            var autoplayer = options.Autoplay ? new CounterRush.Autoplay.Autoplayer() : null;
+            window.Run(options.Frames, options.Screenshot, options.Taps,
+                autoplayer == null ? null : input => new CounterRush.Autoplay.AutoplayInput(input, autoplayer));
+            if (autoplayer != null) Log.Line($"The autoplayer made {autoplayer.Taps} taps; the last: {string.Join(", ", autoplayer.Trace)}");
             return 0;
         }
         finally

@@ -11,7 +11,7 @@ public static partial class PizzaGameScene
     public static readonly ShopLayout Layout = new(
         Name,
         SeatXs: [-6.2f, -1.2f, 3.8f],
-        Delay: 5,
+        Delay: 4,
         TemplateNames:
         [
             "PizzaShopCustomer1", "PizzaShopCustomer2", "PizzaShopCustomer3", "PizzaShopCustomer4",
