@@ -7,13 +7,16 @@ public static class CareerChart
 {
     public static void Save(IReadOnlyList<CareerRow> rows, string path)
     {
+        var lettered = ChartFont.Ensure();
         var shops = rows.Select(r => r.Shop).Distinct().ToList();
         var multi = new Multiplot();
         multi.AddPlots(Math.Max(1, shops.Count));
         for (int i = 0; i < shops.Count; i++)
         {
             var plot = multi.GetPlot(i);
-            var mine = rows.Where(r => r.Shop == shops[i]).ToList();
+            if (lettered) plot.Font.Set(ChartFont.Name);
+            // Levels the map never opened were not played: they are left off.
+            var mine = rows.Where(r => r.Shop == shops[i] && r.Tries > 0).ToList();
             double[] levels = mine.Select(r => (double)r.Level).ToArray();
             // Goals differ in size (coins, likes, dishes): each level is drawn as a share of its target.
             var target = plot.Add.Scatter(levels, mine.Select(_ => 100.0).ToArray());
@@ -34,7 +37,8 @@ public static class CareerChart
                 marks.MarkerSize = 11;
                 marks.MarkerShape = MarkerShape.Cross;
             }
-            plot.Title($"{shops[i]}: {mine.Count(r => r.Won)} of {mine.Count} won");
+            var total = rows.Count(r => r.Shop == shops[i]);
+            plot.Title($"{shops[i]}: {mine.Count(r => r.Won)} of {total} won");
             plot.XLabel("level");
             plot.YLabel("% of target reached");
             plot.Axes.SetLimitsY(0, Math.Max(150, mine.Select(Share).DefaultIfEmpty(0).Max() * 1.1));

@@ -23,8 +23,13 @@ public static class CareerReport
         sb.AppendLine("# Career");
         sb.AppendLine();
         foreach (var g in rows.GroupBy(r => r.Shop))
+        {
+            var lost = g.Where(r => !r.Won && r.Tries > 0).Select(r => r.Level).ToList();
+            var closed = g.Where(r => r.Tries == 0).Select(r => r.Level).ToList();
             sb.AppendLine($"- {g.Key}: {g.Count(r => r.Won)} of {g.Count()} levels won, {g.Sum(r => r.Tries)} tries"
-                + (g.Any(r => !r.Won) ? $", lost: {string.Join(", ", g.Where(r => !r.Won).Select(r => r.Level))}" : ""));
+                + (lost.Count > 0 ? $", lost: {string.Join(", ", lost)}" : "")
+                + (closed.Count > 0 ? $", not reached: {closed.Min()}-{closed.Max()}" : ""));
+        }
         sb.AppendLine();
         sb.AppendLine("| " + string.Join(" | ", Columns) + " |");
         sb.AppendLine("|" + string.Concat(Columns.Select(_ => " --- |")));

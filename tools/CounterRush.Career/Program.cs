@@ -49,11 +49,14 @@ public static class Program
             return 1;
         }
         CareerReport.WriteAll(rows, options.OutDir);
-        var table = new Table().AddColumns("shop", "levels", "won", "tries", "lost levels", "served", "lost customers");
+        var table = new Table().AddColumns("shop", "levels", "won", "tries", "lost levels", "not reached", "served", "lost customers");
         foreach (var g in rows.GroupBy(r => r.Shop))
+        {
+            var lost = g.Where(r => !r.Won && r.Tries > 0).Select(r => r.Level).ToList();
+            var closed = g.Count(r => r.Tries == 0);
             table.AddRow(g.Key.ToString(), g.Count().ToString(), g.Count(r => r.Won).ToString(), g.Sum(r => r.Tries).ToString(),
-                g.Any(r => !r.Won) ? string.Join(", ", g.Where(r => !r.Won).Select(r => r.Level)) : "none",
-                g.Sum(r => r.Served).ToString(), g.Sum(r => r.Lost).ToString());
+                lost.Count > 0 ? string.Join(", ", lost) : "none", closed.ToString(), g.Sum(r => r.Served).ToString(), g.Sum(r => r.Lost).ToString());
+        }
         AnsiConsole.Write(table);
         AnsiConsole.MarkupLine($"Career played in {watch.Elapsed.TotalSeconds:0.0} s; report in {Markup.Escape(Path.GetFullPath(options.OutDir))}");
         return rows.All(r => r.Won) ? 0 : 3;
