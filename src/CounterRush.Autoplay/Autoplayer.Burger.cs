@@ -5,6 +5,8 @@ public sealed partial class Autoplayer
 {
     private const int Burger = 1, BurgerTomato = 7, BurgerCheese = 8, BurgerFull = 9, HotDog = 3, HotDogKetchup = 6, Cola = 5;
 
+    private readonly int[] _spare = new int[10];
+
     private void PlanBurger()
     {
         var v = View;
@@ -29,16 +31,25 @@ public sealed partial class Autoplayer
             else if (s.isOverburned && !s.isBin && TrashAllowed) Add(s.GameObject);
         }
 
-        // Toppings onto plain products that are wanted dressed.
+        // Toppings onto spare products that are wanted dressed, for the neediest customer first.
+        Array.Clear(_spare);
         foreach (var p in v.Plates)
+            if (p.GameObject.ActiveInHierarchy && p.isKekabFull && !p.isCustomer && !p.isBin && p.AssembledProduct is { productID: >= 0 and < 10 } product
+                && !v.Wanted.Contains(product.productID))
+                _spare[product.productID]++;
+        foreach (var id in _open)
         {
-            if (!p.GameObject.ActiveInHierarchy || !p.isKekabFull || p.isCustomer || p.isBin || p.AssembledProduct is not { } product) continue;
-            var id = product.productID;
-            if (_open.Contains(id)) continue;
-            if (id == Burger && !p.isTopping_A_Full && (_open.Contains(BurgerTomato) || _open.Contains(BurgerFull))) Add(v.Station(StationNames.Tomato));
-            else if ((id == Burger || id == BurgerTomato) && !p.isTopping_B_Full && (_open.Contains(BurgerCheese) || _open.Contains(BurgerFull))) Add(v.Station(StationNames.Cheese));
-            else if (id == BurgerCheese && _open.Contains(BurgerFull)) Add(v.Station(StationNames.Tomato));
-            else if (id == HotDog && _open.Contains(HotDogKetchup)) Add(v.Station(StationNames.Ketchup));
+            switch (id)
+            {
+                case BurgerTomato when _spare[Burger] > 0:
+                case BurgerFull when _spare[BurgerCheese] > 0:
+                    Add(v.Station(StationNames.Tomato)); break;
+                case BurgerCheese when _spare[Burger] > 0:
+                case BurgerFull when _spare[Burger] > 0 || _spare[BurgerTomato] > 0:
+                    Add(v.Station(id == BurgerFull && _spare[Burger] > 0 && v.Station(StationNames.Tomato) != null ? StationNames.Tomato : StationNames.Cheese)); break;
+                case HotDogKetchup when _spare[HotDog] > 0:
+                    Add(v.Station(StationNames.Ketchup)); break;
+            }
         }
 
         // Start what the orders still need.

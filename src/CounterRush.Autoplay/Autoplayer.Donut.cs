@@ -46,14 +46,20 @@ public sealed partial class Autoplayer
             if (f.isProcessed && freeTrays > 0) Add(f.GameObject);
         }
 
-        // Dress plain donuts and shakes that are wanted dressed.
+        // Dress plain donuts and shakes that are wanted dressed, for the neediest customer first.
         int w(int id) => Count(_open, id);
-        if (_onTrays[Plain] > 0 && w(Choco) + w(ChocoSprinkles) > _onTrays[Choco]) Add(v.Station(StationNames.ChocoBowl));
-        if (_onTrays[Plain] > 0 && w(Straw) + w(StrawSprinkles) > _onTrays[Straw]) Add(v.Station(StationNames.StrawBowl));
-        if (_onTrays[Choco] > 0 && w(ChocoSprinkles) > 0) Add(v.Station(StationNames.ChocoSprink));
-        if (_onTrays[Straw] > 0 && w(StrawSprinkles) > 0) Add(v.Station(StationNames.StrawSprink));
-        if (_onTrays[Shake] > 0 && w(FruitShake) + w(WaferShake) > _onTrays[FruitShake]) Add(v.Station(JuicerMachineController.FruitName));
-        if (_onTrays[FruitShake] > 0 && w(WaferShake) > 0) Add(v.Station(JuicerMachineController.WaferName));
+        foreach (var id in _open)
+        {
+            switch (id)
+            {
+                case Choco or ChocoSprinkles when _onTrays[Choco] > 0 && id == ChocoSprinkles: Add(v.Station(StationNames.ChocoSprink)); break;
+                case Choco or ChocoSprinkles when _onTrays[Plain] > 0 && w(Choco) + w(ChocoSprinkles) > _onTrays[Choco]: Add(v.Station(StationNames.ChocoBowl)); break;
+                case Straw or StrawSprinkles when _onTrays[Straw] > 0 && id == StrawSprinkles: Add(v.Station(StationNames.StrawSprink)); break;
+                case Straw or StrawSprinkles when _onTrays[Plain] > 0 && w(Straw) + w(StrawSprinkles) > _onTrays[Straw]: Add(v.Station(StationNames.StrawBowl)); break;
+                case FruitShake or WaferShake when _onTrays[FruitShake] > 0 && id == WaferShake: Add(v.Station(JuicerMachineController.WaferName)); break;
+                case FruitShake or WaferShake when _onTrays[Shake] > 0 && w(FruitShake) + w(WaferShake) > _onTrays[FruitShake]: Add(v.Station(JuicerMachineController.FruitName)); break;
+            }
+        }
 
         // Start what the orders still need.
         int donutsWanted = w(Plain) + w(Choco) + w(ChocoSprinkles) + w(Straw) + w(StrawSprinkles);

@@ -104,9 +104,10 @@ public sealed class KitchenView
             var order = _spareOrders.Count > 0 ? _spareOrders.Pop() : new List<int>();
             ReadOrder(c, order);
             if (order.Count == 0) { _spareOrders.Push(order); continue; }
-            // Neediest first: the least patience left.
+            // Neediest first: the least patience left; where likes count, those who can still give one (their thumb
+            // shows) come before those who cannot.
             int at = Seated.Count;
-            while (at > 0 && Seated[at - 1].Customer.currentcustomerWaitingTime > c.currentcustomerWaitingTime) at--;
+            while (at > 0 && Before(c, Seated[at - 1].Customer)) at--;
             Seated.Insert(at, (c, order));
         }
     }
@@ -124,6 +125,12 @@ public sealed class KitchenView
             if (c.isCustomer && c.productID > 0) Wanted.Remove(c.productID);
         foreach (var g in ColaGlasses)
             if (g.isCustomer) Wanted.Remove(5);
+    }
+
+    private static bool Before(TheCustomerController a, TheCustomerController b)
+    {
+        if (TheLevelManager.Goal == MainGoal.Likes && a.isLikeChanceAlive != b.isLikeChanceAlive) return a.isLikeChanceAlive;
+        return a.currentcustomerWaitingTime < b.currentcustomerWaitingTime;
     }
 
     /// <summary>The product IDs shown in a customer's bubble.</summary>
