@@ -19,6 +19,11 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args.Any(a => a is "--help" or "-h"))
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
         var options = Parse(args, out var error);
         if (options == null)
         {
@@ -70,7 +75,6 @@ public static class Program
         for (int i = 0; i < args.Length; i++)
         {
             var arg = args[i];
-            if (arg is "--help" or "-h") { error = "Options:"; return null; }
             if (i + 1 >= args.Length) { error = $"{arg} needs a value."; return null; }
             var value = args[++i];
             bool ok = true;
