@@ -12,14 +12,7 @@ public static class FreshGame
         Log.ToConsole = false;
         Log.ClearRecent();
         GameScenes.RegisterAll();
-        TheLevelManager.ResetRecord();
-        TheLevelManager.LevelMenuOpener = null;
-        TheLevelManager.UpgradeTutorialCheck = null;
-        TheMainUISystem.isPause = false;
-        MainMenu.isvideoAd = 0;
-        TheBoostManager.boostSceneValue = 0;
-        TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
-        TheProductUpgrader.currentProductClicked = null;
+        GameStatics.Reset();
         AdsManager.Ensure();
         return host;
     }
