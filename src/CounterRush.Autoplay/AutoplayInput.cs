@@ -8,7 +8,7 @@ namespace CounterRush.Autoplay;
 public sealed class AutoplayInput : IInputSource
 {
     private readonly IInputSource _inner;
-    private readonly Queue<InputState> _queue = new();
+    private readonly Queue<(bool Down, bool Held, bool Up, Vector2 At)> _queue = new();
 
     public AutoplayInput(IInputSource inner, Autoplayer player)
     {
@@ -26,12 +26,15 @@ public sealed class AutoplayInput : IInputSource
             Queue(tap.Point);
             if (tap.Double) Queue(tap.Point);
         }
-        return _queue.Count > 0 ? _queue.Dequeue() : own;
+        if (_queue.Count == 0) return own;
+        // The touch is the player's; the window's keys and back key still come through.
+        var (down, held, up, at) = _queue.Dequeue();
+        return own with { TouchDown = down, TouchHeld = held, TouchUp = up, Position = at };
     }
 
     private void Queue(Vector2 p)
     {
-        _queue.Enqueue(new InputState(true, true, false, p, false));
-        _queue.Enqueue(new InputState(false, false, true, p, false));
+        _queue.Enqueue((true, true, false, p));
+        _queue.Enqueue((false, false, true, p));
     }
 }
