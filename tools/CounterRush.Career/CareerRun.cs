@@ -17,8 +17,9 @@ public static class CareerRun
             {
                 LevelResult? result = null;
                 int tries = 0;
-                // The map offers a level once the one before it is won.
-                while (tries < options.Tries && level <= Math.Max(1, Prefs.GetInt(shop.UnlockKey())))
+                // The map offers a level once the one before it is won; the donut shop opens once burger level 10
+                // is won, the pizza shop once donut level 10 is.
+                while (tries < options.Tries && ShopOpen(shop, options) && level <= Math.Max(1, Prefs.GetInt(shop.UnlockKey())))
                 {
                     tries++;
                     result = LevelRunner.Play(host, shop, level, options.Player);
@@ -34,5 +35,12 @@ public static class CareerRun
             }
         }
         return rows;
+    }
+
+    private static bool ShopOpen(ShopKind shop, CareerOptions options)
+    {
+        // A career of some shops only starts each at its first level.
+        var before = shop switch { ShopKind.Donut => ShopKind.Burger, ShopKind.Pizza => ShopKind.Donut, _ => shop };
+        return before == shop || !options.Shops.Contains(before) || Prefs.GetInt(before.UnlockKey()) > 10;
     }
 }
