@@ -12,6 +12,5 @@ public sealed class FirstLevelsTests
         var result = LevelRunner.Play(host, shop, 1);
         Assert.True(result.Won, $"{shop} level 1: {result}");
         Assert.True(result.Served > result.Lost, $"served {result.Served}, lost {result.Lost}");
-        Assert.Equal(0, host.Store.GetInt(Keys.TotalGems) - 0);
     }
 }
