@@ -2,6 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
@@ -75,7 +76,8 @@ public static class PanelBuilder
         UiFactory.Label(card, "Gems", "0", 64, new Vector2(140, 90), new Vector2(40, 40), Ink);
         UiFactory.Image(card, "Picture", picture, new Vector2(110, 110), new Vector2(-300, 150));
         UiFactory.Label(card, TheMainUISystem.ContinuePriceLine, TheMainUISystem.ContinuePriceText, 44, new Vector2(500, 60), new Vector2(0, -40), UiPalette.WoodDark);
-        Button(card, "ContinueYes", "Continue", ButtonStyle.Confirm, new Vector2(-200, -180), ui.BoostOK);
+        PriceUi.Button(card, "ContinueYes", "Continue", IconArt.Gem, UiArt.ButtonSize, new Vector2(-200, -180), ButtonStyle.Confirm,
+            () => TheMainUISystem.ContinuePrice, () => Prefs.GetInt(Keys.TotalGems), ui.BoostOK);
         Button(card, "ContinueNo", "No thanks", ButtonStyle.Danger, new Vector2(200, -180), ui.BoostCancel);
         return panel;
     }

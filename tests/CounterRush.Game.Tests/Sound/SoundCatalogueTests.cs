@@ -7,7 +7,7 @@ public sealed class SoundCatalogueTests
     private static readonly string[] ControllerOperations =
     [
         "CustomerOrderPopSound", "ObjectSpawnedPopSound", "BurningSound", "FryingSound", "ProductReadySound",
-        "LevelSuccessSound", "LevelFailSound", "KetchupSound", "ExtraToppingSound", "TrashBinSound",
+        "LevelSuccessSound", "LevelFailSound", "GoalReachedSound", "KetchupSound", "ExtraToppingSound", "TrashBinSound",
         "CustomerHappySound", "CustomerSadSound", "BunFillingSound", "PlatePlacementSound", "ProductDeliverySound",
         "PanelPopupOUTSound", "PanelPopupINSound", "ButtonClicked", "LolliBoostSound", "Jucier7secSound",
         "Jucier5secSound", "Jucier3secSound", "Sound02", "PanelINSound", "PanelOUTSound",
@@ -45,7 +45,7 @@ public sealed class SoundCatalogueTests
         {
             ["burnSound"] = "BurningSound", ["fryingSound"] = "FryingSound", ["readySound"] = "ProductReadySound",
             ["sound02"] = "Sound02", ["orderPop"] = "CustomerOrderPopSound", ["levelComplete"] = "LevelSuccessSound",
-            ["levelFail"] = "LevelFailSound", ["ketchupSound"] = "KetchupSound", ["topingSound"] = "ExtraToppingSound",
+            ["levelFail"] = "LevelFailSound", ["goalReached"] = "GoalReachedSound", ["ketchupSound"] = "KetchupSound", ["topingSound"] = "ExtraToppingSound",
             ["trashSound"] = "TrashBinSound", ["happyNappy"] = "CustomerHappySound", ["sadSady"] = "CustomerSadSound",
             ["bunFill"] = "BunFillingSound", ["platePlacement"] = "PlatePlacementSound",
             ["prodDelivery"] = "ProductDeliverySound", ["panel1PopupIN"] = "PanelPopupINSound",
