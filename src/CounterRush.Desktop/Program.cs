@@ -61,6 +61,9 @@ public static class Program
                 audio = AudioDevice.Open(options.Mute);
                 CounterRush.Engine.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
+                // A shop started without a level plays the one its map would offer next, never an empty level.
+                else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
+                    TheLevelManager.RunEntry(current, Math.Clamp(Prefs.GetInt(current.UnlockKey()), 1, current.LastLevel()));
                 var fonts = new FontSet(FontLocator.Find());
                 SceneManager.BuildNow(scene);
                 window.PrepareFirstFrame(fonts);

@@ -12,7 +12,7 @@ public sealed partial class TheMainUISystem
     public void PauseButton()
     {
         AdsManager.Instance?.ShowInterstitialAd(InterstitialAdnetwork.VideoNetOrPrimaryInterstitial);
-        if (Scene == SceneNames.BurgerGame && BurgerTutorialLocks()) return;
+        if (PauseDoesNothing) return;
         GameTime.TimeScale = 0f;
         isPause = true;
         ShowBars(false);
@@ -22,6 +22,9 @@ public sealed partial class TheMainUISystem
         if (level_Txt != null) level_Txt.Value = "Level No " + TheLevelManager.CurrentLevel;
         _driver?.GameTutOff();
     }
+
+    /// <summary>True while a tap on the pause button does not pause (the pause button then looks out of use).</summary>
+    public static bool PauseDoesNothing => Scene == SceneNames.BurgerGame && BurgerTutorialLocks();
 
     // No pause while the burger tutorial or one of its tips is running.
     private static bool BurgerTutorialLocks()

@@ -30,6 +30,9 @@ public static class HudBuilder
 
         var pause = UiFactory.Button(canvas, "PauseButton", UiArt.RoundButton(Glyph.Pause), new Vector2(120, 120), new Vector2(-870, TopY));
         pause.Bind(ui.PauseButton);
+        var pauseLook = pause.GameObject.AddComponent<DisabledLook>();
+        pauseLook.DisabledFace = UiArt.RoundButton(Glyph.Pause, ButtonStyle.Disabled);
+        pauseLook.LooksDisabledWhile = () => TheMainUISystem.PauseDoesNothing;
         driver.PauseBtn = pause;
 
         ui.levelCondition[0] = Counter(canvas, "TimerDisplay", IconArt.Timer, new Vector2(-620, TopY), "60", out ui.timer_Txt);

@@ -31,14 +31,14 @@ public sealed class LevelTutorial : Component
         if (delay > 0f) yield return Wait.Seconds(delay);
         levelBoosts?.SetActive(false);
         tutDialog?.SetActive(true);
-        yield return Wait.Seconds(4.1f);
+        yield return ShownFor(4.1f);
         tutDialog?.SetActive(false);
         yield return Wait.Seconds(0.33f);
         DialogBackground(false);
         Say(LetsDoIt, FirstShop);
         tutDialog?.SetActive(true);
         tutHand?.SetActive(true);
-        yield return Wait.Seconds(3f);
+        yield return ShownFor(3f);
         tutDialog?.SetActive(false);
         tutHand?.SetActive(false);
         Flags.SetDone(Keys.FirstTutorial);
@@ -54,6 +54,19 @@ public sealed class LevelTutorial : Component
         tutDialog?.SetActive(false);
         boostTutorial?.SetActive(true);
         boostBtn?.SetActive(false);
+    }
+
+    /// <summary>A tap on the dialog: the message it shows has been read, so it goes at once.</summary>
+    public void DialogTapped() => _tapped = true;
+
+    private bool _tapped;
+
+    // The dialog stays up for its time or until the player taps it, whichever comes first.
+    private Wait ShownFor(float seconds)
+    {
+        _tapped = false;
+        var end = GameTime.Time + seconds;
+        return Wait.Until(() => _tapped || GameTime.Time >= end);
     }
 
     private void DialogBackground(bool on)
