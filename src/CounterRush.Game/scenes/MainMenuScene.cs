@@ -19,7 +19,7 @@ public static class MainMenuScene
     ];
 
     /// <summary>Where the free-coins offer rests (canvas units).</summary>
-    public static readonly Vector2 FreeCoinsAt = new(750, 430);
+    public static readonly Vector2 FreeCoinsAt = new(740, 410);
 
     public static void Build()
     {
@@ -95,14 +95,15 @@ public static class MainMenuScene
     private static GameObject FreeCoins(GameObject canvas, MainMenu menu)
     {
         // Brings the offer back after it was sent away; the offer covers it while it is shown.
-        Button(canvas, "FreeCoinShow", "Free Coins", new Vector2(280, 90), FreeCoinsAt, Confirm, menu.FreeCoinShow);
+        menu.freeCoinShowButton = Button(canvas, "FreeCoinShow", "Free Coins", new Vector2(280, 90), FreeCoinsAt, Confirm, menu.FreeCoinShow).GameObject;
+        menu.freeCoinShowButton.SetActive(false);
         // Up in the corner above the pizza shop's sign, clear of the shop front and of the title's star.
         var offer = Card(canvas, "FreeCoins", new Vector2(380, 170), FreeCoinsAt);
         UiFactory.Image(offer, "Coin", IconArt.Coin, new Vector2(86, 86), new Vector2(-128, 8)).RaycastTarget = false;
         Label(offer, "CoinMark", "+100", 42, new Vector2(120, 50), new Vector2(-30, 30), Outline);
         Label(offer, "Caption", "FREE COINS", 28, new Vector2(150, 40), new Vector2(-30, -22), Outline);
         Button(offer, "FreeCoinVideoAd", "Watch", new Vector2(140, 80), new Vector2(100, -2), Confirm, menu.FreeCoinVideoAd);
-        RoundButton(offer, "FreeCoinHide", Glyph.Close, 60, new Vector2(166, 62), menu.FreeCoinHide);
+        RoundButton(offer, "FreeCoinHide", Glyph.Close, 60, new Vector2(160, 56), menu.FreeCoinHide);
         offer.AddComponent<GUISettingAnim>();
         var idle = new AnimationClip("RemoveAd_Dancing", 1.6f, loop: true)
             .Rotate("", (0f, 0f), (0.4f, 4f), (1.2f, -4f), (1.6f, 0f)).Scale("", (0f, 1f), (0.8f, 1.05f), (1.6f, 1f));
