@@ -65,6 +65,8 @@ public static class Program
                 else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
                     TheLevelManager.RunEntry(current, Math.Clamp(Prefs.GetInt(current.UnlockKey()), 1, current.LastLevel()));
                 var fonts = new FontSet(FontLocator.Find());
+                // A run that opens on a later scene gets the same services as one that passes the splash.
+                GameServices.Start();
                 SceneManager.BuildNow(scene);
                 window.PrepareFirstFrame(fonts);
                 sounds.GetAwaiter().GetResult();

@@ -33,6 +33,14 @@ public sealed class DonutKitchenTests
     }
 
     [Fact]
+    public void A_level_before_the_shake_machine_says_once_that_shakes_are_not_on_the_menu_yet()
+    {
+        using var k = new DonutHost().Experienced().Play(30);
+        Assert.True(k.StepUntil(() => k.Driver.currentCustomers.Count >= 3, 90f), "several customers come in");
+        Assert.Single(Log.Recent, l => l == "Shake Not available yet!");
+    }
+
+    [Fact]
     public void A_donut_fried_glazed_and_served_credits_dough_and_glaze_to_the_coin_goal()
     {
         using var k = new DonutHost().Experienced().Play(4);

@@ -90,4 +90,30 @@ public sealed class PizzaToppingTests
         TapAll(k, Olives);
         Assert.Same(PizzaArt.Pizza(PizzaMeat.Chicken, PizzaExtras.Olives, 3, 1), k.PanPizza.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
     }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 5)]
+    [InlineData(3, 7)]
+    public void Olives_and_mushrooms_go_with_the_vegetables_upgrade_in_price_and_look(int vegetables, int extraCoins)
+    {
+        // An upgraded vegetables item, while the two extras' own keys keep the 1 they were given on unlock.
+        var k = new PizzaHost().Experienced();
+        foreach (var key in new[] { Keys.ChickenLevel, Keys.PizzaSausageLevel, Keys.PrownsLevel, Keys.MeatLevel })
+            k.Store.SetInt(key, 2);
+        k.Store.SetInt(Keys.VegesLevel, vegetables);
+        k.Store.SetInt(Keys.OlivesLevel, 1);
+        k.Store.SetInt(Keys.MushroomsLevel, 1);
+        using var _ = k.Play(40);
+
+        TapAll(k, Sauce, Cheese, Prawns, Olives, Mush);
+        Assert.Equal(3 + 3 + 5 + 2 * extraCoins, k.Pan.productValue);
+        Assert.Same(PizzaArt.Pizza(PizzaMeat.Prawns, PizzaExtras.Olives | PizzaExtras.Mushrooms, 2, vegetables),
+            k.PanPizza.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+        foreach (var station in new[] { Veg, Olives, Mush })
+        {
+            var s = k.Host.Find(station)!.GetComponent<TheIngredientController>()!;
+            Assert.Same(s.ingredientUpgradesSprite[vegetables - 1], s.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+        }
+    }
 }
