@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
+using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using static CounterRush.Game.Scenes.MetaUi;
@@ -39,12 +40,14 @@ public static class ShopStageScene
         m.scrollView = scroll;
 
         ShopCard(content, 0, "BurgerStage", "Burger Shop", "Burgers, hot dogs and cola", MapTheme.Burger, m.BurgerShop);
-        LockedCard(content, 1, "DonutLocked", "Donut Delight", MapTheme.Donut, m.UnlockDonut);
+        var donutLocked = LockedCard(content, 1, "DonutLocked", "Donut Delight", MapTheme.Donut, m.UnlockDonut);
         m.donutStage = ShopCard(content, 1, "DonutStage", "Donut Delight", "Donuts, glazes and shakes", MapTheme.Donut, m.DonutShop);
         m.donutStage.SetActive(false);
-        LockedCard(content, 2, "PizzaLocked", "Pizza Shop", MapTheme.Pizza, m.UnlockPizza);
+        m.donutStage.AddComponent<CoversWhileShown>().covered = donutLocked;
+        var pizzaLocked = LockedCard(content, 2, "PizzaLocked", "Pizza Shop", MapTheme.Pizza, m.UnlockPizza);
         m.pizzaStage = ShopCard(content, 2, "PizzaStage", "Pizza Shop", "Pizzas and soft drinks", MapTheme.Pizza, m.PizzaShop);
         m.pizzaStage.SetActive(false);
+        m.pizzaStage.AddComponent<CoversWhileShown>().covered = pizzaLocked;
 
         var title = Label(canvas, "Title", "Choose Your Shop", 84, new Vector2(1100, 110), new Vector2(0, 480), Color.White);
         title.Outline = Outline;
@@ -82,7 +85,7 @@ public static class ShopStageScene
     }
 
     // A locked shop shows its own front behind the padlock, so the player sees what is waiting to be opened.
-    private static void LockedCard(GameObject content, int page, string name, string title, MapTheme theme, Action why)
+    private static GameObject LockedCard(GameObject content, int page, string name, string title, MapTheme theme, Action why)
     {
         var card = UiFactory.Image(content, name, MenuArt.StageCard(theme), StageSize, PageCentre(page)).GameObject;
         Shape(card, "LockVeil", StageSize, Vector2.Zero, Color.White, 0, MenuArt.StageLock);
@@ -90,6 +93,7 @@ public static class ShopStageScene
         var caption = Label(card, "Line", "Locked", 40, CaptionBox, CaptionAt, Color.White);
         caption.Outline = Outline;
         Button(card, "Unlock" + name, "How to open?", new Vector2(380, 106), OpenAt, Warm, why);
+        return card;
     }
 
     private static GameObject UnlockPanel(GameObject canvas, TheShopStageManager m, out GameObject ok)
