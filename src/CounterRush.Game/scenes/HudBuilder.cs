@@ -69,10 +69,11 @@ public static class HudBuilder
     /// <summary>The text of the banner shown when the main goal is met before the level's end.</summary>
     public const string GoalReachedText = "Goal reached!";
 
-    // Under the top bar and above the customers' heads; it lets every touch through to the kitchen.
+    // Across the counter's front, where it hides no customer, bubble, patience bar or station for its moment; it
+    // lets every touch through to the kitchen.
     private static GoalBanner BuildGoalBanner(GameObject canvas)
     {
-        var ribbon = UiFactory.Image(canvas, "GoalBanner", UiArt.TitleRibbon(720), new Vector2(720, 150), new Vector2(0, 300));
+        var ribbon = UiFactory.Image(canvas, "GoalBanner", UiArt.TitleRibbon(720), new Vector2(720, 150), new Vector2(0, -45));
         ribbon.RaycastTarget = false;
         var star = UiFactory.Image(ribbon.GameObject, "Star", IconArt.Star, new Vector2(96, 96), new Vector2(-250, 14));
         star.RaycastTarget = false;
