@@ -63,7 +63,7 @@ public static class Program
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
                 // A shop started without a level plays the one its map would offer next, never an empty level.
                 else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
-                    TheLevelManager.RunEntry(current, Math.Clamp(Prefs.GetInt(current.UnlockKey()), 1, current.LastLevel()));
+                    TheLevelManager.RunCurrentEntry(current);
                 var fonts = new FontSet(FontLocator.Find());
                 // A run that opens on a later scene gets the same services as one that passes the splash.
                 GameServices.Start();
