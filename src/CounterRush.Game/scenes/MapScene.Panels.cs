@@ -54,8 +54,9 @@ public static partial class MapScene
         }
 
         Action play = shop switch { ShopKind.Donut => m.PlayDonutLevel, ShopKind.Pizza => m.PlayPizzaLevel, _ => m.PlayLevel };
-        Button(card, "PlayButton", "Play", new Vector2(340, 130), new Vector2(150, -295), Confirm, m.ShowLoadingPanel, m.AnimateOut, play);
-        Button(card, "CancelLevelMenu", "Close", new Vector2(260, 110), new Vector2(-220, -295), Danger, m.CancelLevelMenu);
+        // Both sit inside the card's cream face, clear of its painted border.
+        Button(card, "PlayButton", "Play", new Vector2(340, 118), new Vector2(150, -278), Confirm, m.ShowLoadingPanel, m.AnimateOut, play);
+        Button(card, "CancelLevelMenu", "Close", new Vector2(260, 106), new Vector2(-220, -278), Danger, m.CancelLevelMenu);
         panel.AddComponent<GUILevelAnim>();
         PanelAnimator(panel, "LevelPanel_IN", "LevelPanel_OUT", "Panel_Out");
         panel.SetActive(false);

@@ -100,17 +100,15 @@ public static class ShopStageScene
     {
         var root = UiFactory.Image(canvas, "UnlockPanel", null, new Vector2(1920, 1080), Vector2.Zero, Dim);
         root.PreserveAspect = false;
-        var card = UiFactory.Image(root.GameObject, "Card", null, new Vector2(960, 560), Vector2.Zero, Wood);
-        card.CornerRadius = 40;
-        // The message shares its object with the cream inside, so it is the card's first child and drawn on top of it.
-        var inside = Shape(card.GameObject, "Message", new Vector2(920, 520), Vector2.Zero, Cream, 30);
-        Ribbon(card.GameObject, "Not Yet!", new Vector2(960, 560));
-        var message = inside.GameObject.AddComponent<Text>();
-        message.Value = "";
-        message.FontSize = 56;
-        message.Color = Outline;
-        ok = Button(card.GameObject, "UnlockOk", "Open it!", new Vector2(300, 110), new Vector2(-170, -190), Confirm, m.UnlockDonut_OK).GameObject;
-        Button(card.GameObject, "UnlockClose", "OK", new Vector2(300, 110), new Vector2(170, -190), Accent, m.UnlockDonut_Cancel);
+        // The painted card every panel wears; the message is its first child, as the selector writes it there.
+        var size = new Vector2(960, 560);
+        var card = Card(root.GameObject, "Card", size, Vector2.Zero);
+        Label(card, "Message", "", 56, new Vector2(820, 230), new Vector2(0, 30), Outline);
+        Ribbon(card, "Not Yet!", size);
+        ok = Button(card, "UnlockOk", "Open it!", new Vector2(300, 110), new Vector2(-170, -175), Confirm, m.UnlockDonut_OK).GameObject;
+        var close = Button(card, "UnlockClose", "OK", new Vector2(300, 110), new Vector2(170, -175), Accent, m.UnlockDonut_Cancel).GameObject;
+        var centred = close.AddComponent<CentredWhenAlone>();
+        (centred.partner, centred.pairedAt) = (ok, new Vector2(170, -175));
         root.GameObject.SetActive(false);
         return root.GameObject;
     }

@@ -38,6 +38,19 @@ public class MetaScreenLookTests
         Assert.Equal(locked, g.Host.Click("UnlockPizzaLocked"));
     }
 
+    [Theory]
+    [InlineData("UnlockDonutLocked")]
+    [InlineData("UnlockPizzaLocked")]
+    public void The_lock_notice_keeps_its_ok_button_centred_while_the_shop_cannot_be_opened(string why)
+    {
+        var g = new MetaHost().Load(SceneNames.ShopStage);
+        g.Step(0.1f);
+        g.Click(why);
+        g.Step(0.1f);
+        Assert.False(g.Shown("UnlockOk"));
+        Assert.Equal(0f, g.Find("UnlockClose")!.Transform.LocalPosition.X, 1);
+    }
+
     [Fact]
     public void The_free_coins_way_back_is_only_there_while_the_offer_is_away()
     {
