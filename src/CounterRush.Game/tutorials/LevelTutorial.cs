@@ -50,7 +50,7 @@ public sealed class LevelTutorial : Component
         DialogBackground(true);
         Say(BoostTitle, BoostBody);
         tutDialog?.SetActive(true);
-        yield return Wait.Seconds(3.3f);
+        yield return ShownFor(3.3f);
         tutDialog?.SetActive(false);
         boostTutorial?.SetActive(true);
         boostBtn?.SetActive(false);

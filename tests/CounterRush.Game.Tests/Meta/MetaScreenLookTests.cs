@@ -25,6 +25,18 @@ public class MetaScreenLookTests
         Assert.Equal(Flags.Done, g.Store.GetString(Keys.FirstTutorial));
     }
 
+    [Fact]
+    public void A_tap_on_the_boost_introduction_brings_its_prompt_at_once()
+    {
+        var g = new MetaHost(s => s.SetInt(Keys.UnlockLevel, 2)).Load(SceneNames.BurgerMap);
+        g.Step(0.7f);
+        Assert.True(g.Shown("TutDialog"));
+        g.Click("Texts");
+        g.Step(0.1f);
+        Assert.False(g.Shown("TutDialog"));
+        Assert.True(g.Shown("BoostTutorial"));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(11, false)]
