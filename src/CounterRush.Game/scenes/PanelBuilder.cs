@@ -27,7 +27,8 @@ public static class PanelBuilder
         pause.AddComponent<GUIPanelsAnim>();
         ui.pausePanel = pause;
 
-        var won = Modal(canvas, "GameOverWonPanel", "Level Complete!", out var wonCard);
+        // The end panels are a little taller than the others, so the captions under their buttons clear the border.
+        var won = Modal(canvas, "GameOverWonPanel", "Level Complete!", out var wonCard, cardSize: EndCardSize);
         for (int i = 0; i < 3; i++) UiFactory.Image(wonCard, "Star" + i, IconArt.Star, new Vector2(140, 140), new Vector2(-170 + i * 170, 140 + (i == 1 ? 30 : 0)));
         UiFactory.Label(wonCard, "CoinsCaption", "Coins earned", 44, new Vector2(500, 60), new Vector2(0, 30), UiPalette.WoodDark);
         UiFactory.Image(wonCard, "CoinIcon", IconArt.Coin, new Vector2(96, 96), new Vector2(-80, -50));
@@ -36,7 +37,7 @@ public static class PanelBuilder
         Round(wonCard, "WonMapButton", Glyph.Map, new Vector2(150, -175), ui.MapButton, MapCaption);
         ui.gameoverWonPanel = won;
 
-        var lost = Modal(canvas, "GameOverLostPanel", "Level Failed", out var lostCard);
+        var lost = Modal(canvas, "GameOverLostPanel", "Level Failed", out var lostCard, cardSize: EndCardSize);
         string[] reasons = ["Something went in the trash!", "A customer walked out angry!", "Something burned!"];
         for (int i = 0; i < 3; i++)
         {
@@ -105,6 +106,8 @@ public static class PanelBuilder
         return b;
     }
 
+    private static readonly Vector2 EndCardSize = new(900, 740);
+
     public const string ReplayCaption = "Replay";
     public const string MapCaption = "Map";
 
@@ -112,6 +115,6 @@ public static class PanelBuilder
     private static void Round(GameObject parent, string name, Glyph glyph, Vector2 at, Action action, string caption)
     {
         UiFactory.Button(parent, name, UiArt.RoundButton(glyph), new Vector2(140, 140), at).Bind(action);
-        UiFactory.Label(parent, name + "Caption", caption, 40, new Vector2(240, 50), at + new Vector2(0, -96), Ink);
+        UiFactory.Label(parent, name + "Caption", caption, 38, new Vector2(240, 46), at + new Vector2(0, -94), Ink);
     }
 }
