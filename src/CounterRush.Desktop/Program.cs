@@ -1,9 +1,12 @@
+using CounterRush.Desktop.Platform;
+using CounterRush.Desktop.Store;
 using CounterRush.Game.Presentation;
 using System.Diagnostics;
 using CounterRush.Desktop.Audio;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 
@@ -59,7 +62,7 @@ public static class Program
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
-                CounterRush.Engine.Audio.Out = audio.Output;
+                CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
                 // A shop started without a level plays the one its map would offer next, never an empty level.
                 else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
@@ -79,7 +82,7 @@ public static class Program
         finally
         {
             World.Reset();
-            CounterRush.Engine.Audio.Out = new SilentAudio();
+            CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
             audio?.Dispose();
             window.Dispose();
             Prefs.Backend = new MemoryStore();

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using CounterRush.Engine;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Platform;
 
 /// <summary>
 /// The installation settings (store address, share text, font, ad ids) in settings.json beside the save data:

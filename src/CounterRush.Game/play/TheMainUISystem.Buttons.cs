@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
 using CounterRush.Game.State;
 
@@ -24,7 +25,7 @@ public sealed partial class TheMainUISystem
     }
 
     /// <summary>True while a tap on the pause button does not pause (the pause button then looks out of use).</summary>
-    public static bool PauseDoesNothing => Scene == SceneNames.BurgerGame && BurgerTutorialLocks();
+    public static bool PauseDoesNothing => CurrentShop.Is(ShopKind.Burger) && BurgerTutorialLocks();
 
     // No pause while the burger tutorial or one of its tips is running.
     private static bool BurgerTutorialLocks()
@@ -48,11 +49,11 @@ public sealed partial class TheMainUISystem
         ShowBars(true);
     }
 
-    public void ReplyButton() => Replay(SceneNames.BurgerGame);
+    public void ReplyButton() => Replay(ShopKind.Burger.GameScene());
 
-    public void ReplyDonutButton() => Replay(SceneNames.DonutGame);
+    public void ReplyDonutButton() => Replay(ShopKind.Donut.GameScene());
 
-    public void ReplyPizzaButton() => Replay(SceneNames.PizzaGame);
+    public void ReplyPizzaButton() => Replay(ShopKind.Pizza.GameScene());
 
     private void Replay(string scene)
     {

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Platform;
 using CounterRush.Engine;
 
 namespace CounterRush.Desktop.Tests;
@@ -84,8 +85,22 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(content, File.ReadAllText(SettingsPath));
     }
 
+    // Written out here, not read from the program's own table, so that a changed default shows.
+    private static readonly (string Name, string Value)[] ExpectedDefaults =
+    [
+        ("StoreAddress", "https://counter-rush.example/store"),
+        ("ShareSubject", "Check out this awesome Cooking Game"),
+        ("ShareText", ""),
+        ("Font", ""),
+        ("AdsInterstitialId", "local-interstitial"),
+        ("AdsRewardedId", "local-rewarded"),
+        ("VideoAdsGameId", "local-video-ads"),
+    ];
+
     private static void AssertDefaults()
     {
+        foreach (var (name, value) in ExpectedDefaults)
+            Assert.Equal(value, AppSettings.Get(name, value == "" ? "" : "(missing)"));
         foreach (var (name, value) in SettingsFile.Defaults)
             Assert.Equal(value, AppSettings.Get(name, value == "" ? "" : "(missing)"));
     }

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Platform;
 using SkiaSharp;
 
 namespace CounterRush.Desktop.Tests.Window;

@@ -176,18 +176,16 @@ public class PlayAndBoostTests
     public void Quick_cook_chosen_before_a_level_rewrites_the_machine_times_to_zero_and_keeps_the_stock_until_the_level_begins()
     {
         var g = new MetaHost(s => s.SetInt(Keys.TotalRapidCook, 1)).Load(SceneNames.BurgerGame);
-        // The kitchen writes its machine times when the level is set up; until the burger kitchen is in, none are.
-        var kitchenWritesTimes = g.Store.HasKey(Keys.KebabTime);
+        // The kitchen writes its machine times when the level is set up.
         g.Step(1f);
-        if (kitchenWritesTimes) Assert.Equal(7f, g.Store.GetFloat(Keys.KebabTime));
+        Assert.Equal(7f, g.Store.GetFloat(Keys.KebabTime));
+        Assert.Equal(7f, g.Store.GetFloat(Keys.ColaTime));
         Assert.Equal("You have 1", g.Find("YouHaveRapidCook")!.Transform.GetChild(0).GameObject.GetComponent<Text>()!.Value);
         g.Click("GetRapidCook");
         Assert.True(TheBoostActivator.isRapidActive);
-        if (kitchenWritesTimes)
-        {
-            Assert.Equal(0f, g.Store.GetFloat(Keys.KebabTime));
-            Assert.Equal(7f, g.Store.GetFloat(Keys.ColaTime));
-        }
+        Assert.Equal(0f, g.Store.GetFloat(Keys.KebabTime));
+        Assert.Equal(0f, g.Store.GetFloat(Keys.HotDogTime));
+        Assert.Equal(7f, g.Store.GetFloat(Keys.ColaTime));
         Assert.Equal("You have 0", g.Find("YouHaveRapidCook")!.Transform.GetChild(0).GameObject.GetComponent<Text>()!.Value);
         Assert.False(g.Find("GetRapidCook")!.GetComponent<Button>()!.Interactable);
         Assert.Equal(1, g.Store.GetInt(Keys.TotalRapidCook));

@@ -61,19 +61,19 @@ public sealed class PizzaToppingTests
     }
 
     [Theory]
-    [InlineData(new[] { Veg, Olives, Mush }, Mush)]
-    [InlineData(new[] { Veg, Mush, Olives }, Olives)]
-    [InlineData(new[] { Olives, Veg, Mush }, Mush)]
-    [InlineData(new[] { Olives, Mush, Veg }, Veg)]
-    [InlineData(new[] { Mush, Veg, Olives }, Olives)]
-    [InlineData(new[] { Mush, Olives, Veg }, Veg)]
-    public void All_three_extras_in_any_order_give_the_same_pizza_and_look(string[] extras, string last)
+    [InlineData(Veg, Olives, Mush)]
+    [InlineData(Veg, Mush, Olives)]
+    [InlineData(Olives, Veg, Mush)]
+    [InlineData(Olives, Mush, Veg)]
+    [InlineData(Mush, Veg, Olives)]
+    [InlineData(Mush, Olives, Veg)]
+    public void All_three_extras_in_any_order_give_the_same_pizza_and_look(params string[] extras)
     {
+        var last = extras[^1];
         using var k = AllToppings(meatLevel: 3, extrasLevel: 2);
         TapAll(k, Sauce, Cheese, Prawns);
         TapAll(k, extras);
         Assert.Equal(45, k.PanPizza.productID);
-        Assert.Equal(last, extras[^1]);
         // The look is template N of the last station (both partners, prawns), at prawns level 3.
         var variant = k.Host.Find(last)!.GetComponent<TheIngredientController>()!.Variant(14)!;
         var expected = variant.GetComponent<TheProductController>()!.donutProductStages[2];

@@ -1,4 +1,6 @@
-namespace CounterRush.Game.Sound;
+using CounterRush.Game.Sound.Dsp;
+
+namespace CounterRush.Game.Sound.Effects;
 
 /// <summary>Cues that cheer the player on in the middle of a level.</summary>
 internal static class Fanfares
