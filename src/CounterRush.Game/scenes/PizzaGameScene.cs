@@ -10,7 +10,7 @@ public static class PizzaGameScene
 
     public static readonly ShopLayout Layout = new(
         Name,
-        SeatXs: [-6.2f, -1.2f, 3.8f],
+        SeatXs: [-6.2f, -0.9f, 5.0f],
         Delay: 5,
         TemplateNames:
         [

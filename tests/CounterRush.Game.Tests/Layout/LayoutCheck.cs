@@ -72,12 +72,17 @@ public static class LayoutCheck
     /// <summary>The problems as one message for an assertion.</summary>
     public static string Report(IEnumerable<string> problems) => string.Join("\n", problems);
 
-    /// <summary>Active buttons with their screen rectangles.</summary>
+    /// <summary>Active buttons with their screen rectangles (in a scrolling list, those in its window).</summary>
     public static IEnumerable<(string Name, ScreenRect Rect)> Buttons()
     {
         foreach (var b in World.AllComponents<Button>())
-            if (b.IsActiveAndEnabled && !b.IsDestroyed && InActiveCanvas(b.GameObject) && b.GameObject.GetComponent<UIRect>() is { } r)
-                yield return (b.GameObject.Name, r.ToScreen());
+        {
+            if (!b.IsActiveAndEnabled || b.IsDestroyed || !InActiveCanvas(b.GameObject) || b.GameObject.GetComponent<UIRect>() is not { } r) continue;
+            var rect = r.ToScreen();
+            // A scrolling list shows only what lies in its window; the rest is a drag away, not off screen.
+            if (b.GameObject.GetComponentInParent<ScrollView>()?.GameObject.GetComponent<UIRect>() is { } window && !Within(rect, window.ToScreen())) continue;
+            yield return (b.GameObject.Name, rect);
+        }
     }
 
     /// <summary>
@@ -127,16 +132,26 @@ public static class LayoutCheck
     /// <summary>A visible text: its drawn block, its box (UI texts) and whether it overflows that box.</summary>
     public sealed record TextShown(string Label, ScreenRect Block, ScreenRect? Box, bool Overflows);
 
-    /// <summary>The visible texts of the UI and of the world.</summary>
+    /// <summary>
+    /// The visible texts of the UI and of the world: a text in a scrolling list outside its window, or under an opaque
+    /// picture drawn after it (a panel over the screen), is not seen and not counted.
+    /// </summary>
     public static IEnumerable<TextShown> Texts()
     {
-        foreach (var g in UIRoot.DrawOrder())
+        var order = UIRoot.DrawOrder().ToList();
+        var covers = order.Select((g, i) => (g, i)).Where(x => x.g is Image { Color.A: >= 0.95f }).Select(x => (x.i, Rect: x.g.Rect.ToScreen())).ToList();
+        bool Hidden(ScreenRect block, int index) => covers.Any(c => c.i > index && Within(block, c.Rect));
+
+        for (int i = 0; i < order.Count; i++)
         {
-            if (g is not Text tx || tx.Value.Length == 0 || tx.Color.A <= 0f || !tx.GameObject.ActiveInHierarchy) continue;
+            if (order[i] is not Text tx || tx.Value.Length == 0 || tx.Color.A <= 0f || !tx.GameObject.ActiveInHierarchy) continue;
             var box = tx.Rect.ToScreen();
             var size = tx.FontSize * MathF.Abs(tx.Transform.LossyScale.Y);
             var (w, h, fits) = Fit(tx.Value, size, box.W, box.H, tx.BestFit);
-            yield return new TextShown(Label(tx.GameObject, tx.Value), Place(box, w, h, tx.Alignment), box, !fits);
+            var block = Place(box, w, h, tx.Alignment);
+            if (tx.GameObject.GetComponentInParent<ScrollView>()?.GameObject.GetComponent<UIRect>() is { } window && !Within(block, window.ToScreen())) continue;
+            if (Hidden(block, i)) continue;
+            yield return new TextShown(Label(tx.GameObject, tx.Value), block, box, !fits);
         }
         foreach (var tm in World.AllComponents<TextMesh>())
         {
@@ -145,7 +160,9 @@ public static class LayoutCheck
             var size = tm.Size * ppu * MathF.Abs(tm.Transform.LossyScale.Y);
             var (w, h, _) = Fit(tm.Text, size, 0f, 0f, false);
             var at = Camera.WorldToScreen(tm.Transform.Position);
-            yield return new TextShown(Label(tm.GameObject, tm.Text), Place(new ScreenRect(at.X, at.Y, 0f, 0f), w, h, tm.Anchor), null, false);
+            var block = Place(new ScreenRect(at.X, at.Y, 0f, 0f), w, h, tm.Anchor);
+            if (Hidden(block, -1)) continue;
+            yield return new TextShown(Label(tm.GameObject, tm.Text), block, null, false);
         }
     }
 
@@ -239,6 +256,9 @@ public static class LayoutCheck
         if (r.X < Margin || r.Y < Margin || r.X + r.W > ViewWidth - Margin || r.Y + r.H > ViewHeight - Margin)
             problems.Add($"{what} {name} at {Show(r)} is not inside the view with a margin of {Margin:0} px");
     }
+
+    private static bool Within(ScreenRect a, ScreenRect outer)
+        => a.X >= outer.X - 0.5f && a.Y >= outer.Y - 0.5f && a.X + a.W <= outer.X + outer.W + 0.5f && a.Y + a.H <= outer.Y + outer.H + 0.5f;
 
     /// <summary>The area two rectangles share, in square pixels.</summary>
     public static float Overlap(ScreenRect a, ScreenRect b)
