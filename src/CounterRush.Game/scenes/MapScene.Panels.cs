@@ -125,11 +125,9 @@ public static partial class MapScene
         var tutorial = new GameObject("LevelTutorial").AddComponent<LevelTutorial>();
         var dialog = UiFactory.Image(canvas, "TutDialog", UiArt.Dim, new Vector2(1920, 1080), Vector2.Zero);
         dialog.PreserveAspect = false;
-        dialog.GameObject.AddComponent<Button>().Bind(tutorial.DialogTapped);
         // The dialog's first child, the wooden card every panel wears, holds its title and body as children 0 and 1.
         var size = new Vector2(1040, 440);
         var texts = Card(dialog.GameObject, "Texts", size, new Vector2(0, 60));
-        texts.AddComponent<Button>().Bind(tutorial.DialogTapped);
         var ribbon = UiFactory.Image(texts, "Title", UiArt.TitleRibbon(700), new Vector2(700, 150), new Vector2(0, size.Y / 2f));
         ribbon.RaycastTarget = false;
         var title = ribbon.GameObject.AddComponent<Text>();
@@ -142,6 +140,7 @@ public static partial class MapScene
         tutorial.tutHand = Hand(canvas, "TutHand", MapLayout.Position(ShopKind.Burger, 1) + new Vector2(-960 + 70, -110), 20f);
         tutorial.tutHand.SetActive(false);
         tutorial.levelBoosts = boostStrip;
+        tutorial.waitWhileShown = [m.levelMenuPanel, m.rateusPanel, m.bonusGemPanel, m.donutShopUnlocked, m.pizzaShopUnlocked];
         tutorial.boostBtn = boostShop;
 
         var prompt = Card(canvas, "BoostTutorial", new Vector2(640, 300), new Vector2(560, -250));

@@ -18,6 +18,8 @@ public sealed class LevelTutorial : Component
     public GameObject? levelBoosts;
     public GameObject? boostTutorial;
     public GameObject? boostBtn;
+    /// <summary>The map's own pop-ups (notices, the level menu): the boost introduction waits while one is open.</summary>
+    public GameObject?[] waitWhileShown = [];
 
     protected override void Start()
     {
@@ -47,17 +49,26 @@ public sealed class LevelTutorial : Component
     public IEnumerator BoostTutorial(float delay)
     {
         if (delay > 0f) yield return Wait.Seconds(delay);
+        // One pop-up at a time: a notice that opened with the map is read first.
+        yield return Wait.Until(NoPopUpOpen);
         DialogBackground(true);
         Say(BoostTitle, BoostBody);
         tutDialog?.SetActive(true);
         yield return ShownFor(3.3f);
         tutDialog?.SetActive(false);
+        yield return Wait.Until(NoPopUpOpen);
         boostTutorial?.SetActive(true);
         boostBtn?.SetActive(false);
     }
 
-    /// <summary>A tap on the dialog: the message it shows has been read, so it goes at once.</summary>
+    /// <summary>A tap while the dialog shows: the message has been read, so it goes at once.</summary>
     public void DialogTapped() => _tapped = true;
+
+    // Anywhere on the screen, as its hint says; the tap still reaches what it lands on (level 1, say).
+    protected override void Update()
+    {
+        if (Input.TouchDown && tutDialog is { ActiveInHierarchy: true }) DialogTapped();
+    }
 
     private bool _tapped;
 
@@ -67,6 +78,13 @@ public sealed class LevelTutorial : Component
         _tapped = false;
         var end = GameTime.Time + seconds;
         return Wait.Until(() => _tapped || GameTime.Time >= end);
+    }
+
+    private bool NoPopUpOpen()
+    {
+        foreach (var popUp in waitWhileShown)
+            if (popUp is { ActiveInHierarchy: true }) return false;
+        return true;
     }
 
     private void DialogBackground(bool on)

@@ -15,10 +15,11 @@ public class MetaScreenLookTests
         Assert.True(g.Shown("TutDialog"));
         Assert.True(g.Shown("TapHint"));
 
-        g.Click("Texts");
+        // Anywhere: here on the empty sky above the map.
+        g.Host.TapAt(new Vector2(960, 160));
         g.Step(0.5f);
         Assert.True(g.Shown("TutHand"), "the pointer at level one follows the welcome");
-        g.Click("Texts");
+        g.Host.TapAt(new Vector2(960, 160));
         g.Step(0.1f);
         Assert.False(g.Shown("TutDialog"));
         Assert.False(g.Shown("TutHand"));
@@ -31,10 +32,22 @@ public class MetaScreenLookTests
         var g = new MetaHost(s => s.SetInt(Keys.UnlockLevel, 2)).Load(SceneNames.BurgerMap);
         g.Step(0.7f);
         Assert.True(g.Shown("TutDialog"));
-        g.Click("Texts");
+        g.Host.TapAt(new Vector2(960, 540));
         g.Step(0.1f);
         Assert.False(g.Shown("TutDialog"));
         Assert.True(g.Shown("BoostTutorial"));
+    }
+
+    [Fact]
+    public void The_boost_introduction_waits_for_a_shop_notice_to_be_closed()
+    {
+        var g = new MetaHost(s => s.SetInt(Keys.UnlockLevel, 11)).Load(SceneNames.BurgerMap);
+        g.Step(1f);
+        Assert.True(g.Shown("DonutShopUnlocked"));
+        Assert.False(g.Shown("TutDialog"));
+        g.Click("LaterDonutShopUnlocked");
+        g.Step(0.2f);
+        Assert.True(g.Shown("TutDialog"));
     }
 
     [Theory]
