@@ -30,19 +30,11 @@ public sealed class MetaScreenLayoutTests
         Assert.True(problems.Count == 0, LayoutCheck.Report(problems));
     }
 
+    // The scenes as they open are rows of the scene layout check; these are the states only a few taps reach.
     [Theory]
-    [InlineData("MainMenu", new string[0])]
-    [InlineData("ShopStage", new string[0])]
-    [InlineData("ShopStage", new[] { "NextShop" })]
     [InlineData("ShopStage", new[] { "NextShop", "NextShop" })]
-    [InlineData("Level", new string[0])]
-    [InlineData("LevelDonut", new string[0])]
-    [InlineData("PizzaLevel", new string[0])]
-    [InlineData("Upgrade", new string[0])]
-    [InlineData("DonutUpgrade", new string[0])]
-    [InlineData("PizzaUpgrade", new string[0])]
     [InlineData("BoostShop", new[] { "BuyLolipop" })]
-    public void Every_meta_screen_keeps_what_is_in_view_inside_it_and_its_texts_apart(string scene, string[] taps)
+    public void Meta_screens_a_few_taps_in_keep_their_buttons_and_texts_in_view_and_apart(string scene, string[] taps)
     {
         var g = new MetaHost(FarOn).Load(scene);
         g.Step(1.5f);
@@ -51,9 +43,6 @@ public sealed class MetaScreenLayoutTests
             g.Click(tap);
             g.Step(1.5f);
         }
-        // Map levels and shop cards further along are scrolled out of view on purpose, and one at the edge of a
-        // scrolling strip is cut there as in any list.
-        HideScrolledAway();
         AssertLaidOut();
     }
 
@@ -90,27 +79,4 @@ public sealed class MetaScreenLayoutTests
         foreach (var go in World.AllObjects())
             if (go.Transform.Parent == null && go.Transform != root && go.GetComponent<Canvas>() != null) go.SetActive(false);
     }
-
-    private static void HideScrolledAway()
-    {
-        // Hiding a card may bring back the one it covers: again until nothing out of view is left.
-        for (var hidden = true; hidden;)
-        {
-            hidden = false;
-            foreach (var scroll in World.AllComponents<ScrollView>())
-            {
-                if (scroll.Content is not { } content) continue;
-                foreach (var child in content.Children.ToList())
-                    if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<UIRect>() is { } rect && !InView(rect.ToScreen()))
-                    {
-                        child.GameObject.SetActive(false);
-                        hidden = true;
-                    }
-            }
-        }
-    }
-
-    private static bool InView(ScreenRect r)
-        => r.X >= LayoutCheck.Margin && r.Y >= LayoutCheck.Margin
-           && r.X + r.W <= LayoutCheck.ViewWidth - LayoutCheck.Margin && r.Y + r.H <= LayoutCheck.ViewHeight - LayoutCheck.Margin;
 }
