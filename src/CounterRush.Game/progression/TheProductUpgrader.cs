@@ -14,10 +14,10 @@ public sealed partial class TheProductUpgrader : Component
     /// <summary>The highest item level a card can reach.</summary>
     public const int TopLevel = 3;
 
-    public Image? lockedProduct;
     public static readonly Color PipLit = Art.UiPalette.Gold;
     public static readonly Color PipUnlit = Art.UiPalette.CreamLight;
 
+    public Image? lockedProduct;
     /// <summary>The row of level pips: child i holds a light lit once the item reached level i + 1.</summary>
     public GameObject? levelPips;
     public Sprite? lockedPriceTag, unlockedPriceTag, fullStarTag;

@@ -77,7 +77,7 @@ public static partial class UpgradeScene
         var full = UiFactory.Image(root.GameObject, "FullMark", MenuArt.FullMark, new Vector2(180, 90), new Vector2(0, -130));
         full.RaycastTarget = false;
         full.GameObject.SetActive(false);
-        var locked = Shape(root.GameObject, "LockedProduct", new Vector2(190, 190), new Vector2(0, 80), Disabled.WithAlpha(0.85f), 95);
+        var locked = Shape(root.GameObject, "LockedProduct", new Vector2(176, 176), new Vector2(0, 92), Disabled.WithAlpha(0.85f), 88);
         UiFactory.Image(locked.GameObject, "Lock", IconArt.Lock, new Vector2(110, 110), Vector2.Zero).RaycastTarget = false;
         locked.GameObject.SetActive(false);
         var pips = LevelPips(root.GameObject, new Vector2(0, -60));
