@@ -49,6 +49,10 @@ public static class Program
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
         AudioDevice? audio = null;
+        // The settings come first: they say where the window opens.
+        SettingsFile.Load(dataDir);
+        void SaveSettings(string _) => SettingsFile.Save(dataDir);
+        AppSettings.Changed += SaveSettings;
         try
         {
             // Creating the window takes a while; the save data, the sound device, the first scene and its pictures
@@ -58,7 +62,6 @@ public static class Program
                 // The sound effects take as long to make as everything else here together: they get a worker of
                 // their own, and the splash needs none of them.
                 var sounds = Task.Run(GameAudio.WarmUp);
-                SettingsFile.Load(dataDir);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
@@ -74,13 +77,17 @@ public static class Program
                 window.PrepareFirstFrame(fonts);
                 sounds.GetAwaiter().GetResult();
             });
-            window.Open();
+            window.Open(options.FullScreen);
             startup.GetAwaiter().GetResult();
             window.Run(options.Frames, options.Screenshot, options.Taps);
             return 0;
         }
         finally
         {
+            // The window opens next time as it closes now; the file is written once for the lot.
+            AppSettings.Changed -= SaveSettings;
+            window.RememberPlacement();
+            SettingsFile.Save(dataDir);
             World.Reset();
             CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
             audio?.Dispose();
