@@ -51,6 +51,7 @@ public static class Program
         AudioDevice? audio = null;
         // The settings come first: they say where the window opens.
         SettingsFile.Load(dataDir);
+        AdSettingsCheck.Validate();
         void SaveSettings(string _) => SettingsFile.Save(dataDir);
         AppSettings.Changed += SaveSettings;
         try

@@ -167,6 +167,8 @@ public sealed class GameWindow : IDisposable
 
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Letterbox = box;
+            // A scripted run has nobody at the window, so only a played game can lose the focus.
+            Application.Focused = taps != null || Raylib.IsWindowFocused();
             loop.Step();
 
             DrawList.Build(_items);

@@ -4,6 +4,7 @@ using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.State;
 using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenTutorialParts;
 
 namespace CounterRush.Game.Scenes;
 
@@ -27,7 +28,7 @@ public static class BurgerKitchenLayout
     private const float GlassDy = -0.46f;
 
     /// <summary>Where the tutorial's guide stands (the item tips' spot too) and where its card hangs.</summary>
-    public static readonly Vector2 GuideAt = TheGameController.TipGuidePosition, CardAt = new(5.95f, BurgerKitchenParts.CardY);
+    public static readonly Vector2 GuideAt = TheGameController.TipGuidePosition, CardAt = new(5.95f, CardY);
 
     /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
     public static void Build(GameObject sceneRoot)

@@ -4,6 +4,7 @@ using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.State;
 using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenTutorialParts;
 
 namespace CounterRush.Game.Scenes;
 

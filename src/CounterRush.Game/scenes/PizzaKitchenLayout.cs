@@ -5,6 +5,7 @@ using CounterRush.Game.Play;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
 using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenTutorialParts;
 
 namespace CounterRush.Game.Scenes;
 
