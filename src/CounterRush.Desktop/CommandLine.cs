@@ -16,6 +16,7 @@ public sealed record CommandLine
           --screenshot FILE   save the last frame as a PNG picture
           --mute              no sound
           --tap NAME@FRAME    at that frame, tap the button or station called NAME (may be repeated)
+          --autoplay          let the autoplayer play the level (with --scene and --level)
           --windowed          open in a window (as the window was last time, or 1280x720)
           --fullscreen        open full screen
           --help              show this text
@@ -27,6 +28,8 @@ public sealed record CommandLine
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public bool Mute { get; init; }
+    /// <summary>Whether the autoplayer plays in the window.</summary>
+    public bool Autoplay { get; init; }
     public bool Help { get; init; }
     /// <summary>True for --fullscreen, false for --windowed, null to open as the last run closed.</summary>
     public bool? FullScreen { get; init; }
@@ -48,6 +51,9 @@ public sealed record CommandLine
                     break;
                 case "--mute":
                     result = result with { Mute = true };
+                    break;
+                case "--autoplay":
+                    result = result with { Autoplay = true };
                     break;
                 case "--windowed" or "--fullscreen":
                     var full = arg == "--fullscreen";

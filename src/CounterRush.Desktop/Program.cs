@@ -68,6 +68,9 @@ public static class Program
                 audio = AudioDevice.Open(options.Mute);
                 CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
+                // A shop started without a level plays the one its map would offer next, never an empty level.
+                else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
+                    TheLevelManager.RunCurrentEntry(current);
                 var fonts = new FontSet(FontLocator.Find());
                 // A run that opens on a later scene gets the same services as one that passes the splash.
                 GameServices.Start();
@@ -77,7 +80,10 @@ public static class Program
             });
             window.Open(options.FullScreen);
             startup.GetAwaiter().GetResult();
-            window.Run(options.Frames, options.Screenshot, options.Taps);
+            var autoplayer = options.Autoplay ? new CounterRush.Autoplay.Autoplayer() : null;
+            window.Run(options.Frames, options.Screenshot, options.Taps,
+                autoplayer == null ? null : input => new CounterRush.Autoplay.AutoplayInput(input, autoplayer));
+            if (autoplayer != null) Log.Line($"The autoplayer made {autoplayer.Taps} taps; the last: {string.Join(", ", autoplayer.Trace)}");
             return 0;
         }
         finally

@@ -145,14 +145,14 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Runs frames until the window closes, the game quits or <paramref name="frames"/> ran.</summary>
-    public void Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null)
+    public void Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null, Func<IInputSource, IInputSource>? inputFilter = null)
     {
         var renderer = _renderer ?? throw new InvalidOperationException("PrepareFirstFrame comes before Run.");
         var fps = GameTime.TargetFrameRate;
         Raylib.SetTargetFPS(fps);
         var input = new RaylibInput();
         if (taps != null) input.Script(taps);
-        var loop = new GameLoop(new SystemClock(), input);
+        var loop = new GameLoop(new SystemClock(), inputFilter?.Invoke(input) ?? input);
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
         long frame = 0;

@@ -26,7 +26,7 @@ public static class PizzaKitchenLayout
     private const float DispenserDx = 1.32f, DispenserSize = 0.9f, OvenSize = 0.85f, ToppingSize = 1.0f;
 
     /// <summary>Where the tutorial's card hangs; the guide stands at its tail (see <see cref="PizzaGuide"/>).</summary>
-    public static readonly Vector2 CardAt = new(5.95f, CardY);
+    public static readonly Vector2 CardAt = new(6.6f, CardY);
 
     // The stations from left to right, in the order a pizza is built.
     private static readonly (string Name, PizzaTopping Topping, string Item)[] Toppings =

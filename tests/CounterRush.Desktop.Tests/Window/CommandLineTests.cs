@@ -35,7 +35,7 @@ public sealed class CommandLineTests
         var (code, output, _) = RunMain(["--help"]);
 
         Assert.Equal(0, code);
-        foreach (var option in new[] { "--scene", "--level", "--data-dir", "--frames", "--screenshot", "--mute", "--help" })
+        foreach (var option in new[] { "--scene", "--level", "--data-dir", "--frames", "--screenshot", "--mute", "--autoplay", "--help" })
             Assert.Contains(option, output);
     }
 
@@ -43,10 +43,10 @@ public sealed class CommandLineTests
     public void every_option_is_read_with_its_value()
     {
         var options = CommandLine.Parse(
-            ["--scene", "BurgerGame", "--level", "7", "--data-dir", "saves", "--frames", "40", "--screenshot", "a.png", "--mute"], out var error);
+            ["--scene", "BurgerGame", "--level", "7", "--data-dir", "saves", "--frames", "40", "--screenshot", "a.png", "--mute", "--autoplay"], out var error);
 
         Assert.Null(error);
-        Assert.Equal(new CommandLine { Scene = "BurgerGame", Level = 7, DataDir = "saves", Frames = 40, Screenshot = "a.png", Mute = true }, options);
+        Assert.Equal(new CommandLine { Scene = "BurgerGame", Level = 7, DataDir = "saves", Frames = 40, Screenshot = "a.png", Mute = true, Autoplay = true }, options);
     }
 
     [Theory]
