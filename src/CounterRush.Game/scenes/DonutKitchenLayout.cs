@@ -100,8 +100,7 @@ public static class DonutKitchenLayout
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.72f), badge: true);
         var fryer = go.AddComponent<TheStoveController>();
         fryer.binAnimation = bin;
-        fryer.barMaterials = [BarMaterial("Frying", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
-        bar.GetComponent<MeshRenderer>()!.Material = fryer.barMaterials[0];
+        BarColours(fryer, bar, "Frying");
         var frames = Enumerable.Range(0, KitchenArt.OverlayFrames).Select(f => BurgerKitchenLooks.Sized(KitchenArt.OilBubbles(f), 1.2f)).ToArray();
         CookingOverlay(parent, fryer, "Bubbles", name, new Vector2(at.X, at.Y + 0.17f), frames, 0.14f, 0.42f, order: 0);
         return fryer;

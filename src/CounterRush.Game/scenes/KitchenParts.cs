@@ -118,8 +118,7 @@ internal static class KitchenParts
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.52f), badge: true);
         var stove = go.AddComponent<TheStoveController>();
         stove.binAnimation = bin;
-        stove.barMaterials = [BarMaterial("Cooking", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
-        bar.GetComponent<MeshRenderer>()!.Material = stove.barMaterials[0];
+        BarColours(stove, bar, "Cooking");
         var frames = Enumerable.Range(0, KitchenArt.OverlayFrames).Select(f => BurgerKitchenLooks.Anchored(KitchenArt.Sizzle(f), GrillSize, 0.615f)).ToArray();
         CookingOverlay(parent, stove, "Sizzle", name, at, frames, 0.12f, 0.36f, order: 1);
         return stove;
@@ -146,6 +145,13 @@ internal static class KitchenParts
         var sizzle = holder.AddComponent<StoveSizzle>();
         sizzle.stove = stove;
         sizzle.overlay = overlay;
+    }
+
+    /// <summary>A stove's two bar colours, green while it cooks (<paramref name="cooking"/>) and red while it burns; the bar starts green.</summary>
+    public static void BarColours(TheStoveController stove, GameObject bar, string cooking)
+    {
+        stove.barMaterials = [BarMaterial(cooking, Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
+        bar.GetComponent<MeshRenderer>()!.Material = stove.barMaterials[0];
     }
 
     /// <summary>A progress bar's colour, fully filled until its station sets the fill.</summary>

@@ -32,11 +32,10 @@ internal static class PizzaKitchenParts
         _ = new GameObject("OvenRack", go.Transform);
         var stove = go.AddComponent<TheStoveController>();
         stove.binAnimation = bin;
-        stove.barMaterials = [BarMaterial("Baking", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
         for (int l = 1; l <= 3; l++)
             foreach (var s in new[] { OvenStatus.Empty, OvenStatus.Cooking, OvenStatus.Burn }) stove.OvenStatusSprites.Add(OvenLook(l, s, size));
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.95f), badge: true);
-        bar.GetComponent<MeshRenderer>()!.Material = stove.barMaterials[0];
+        BarColours(stove, bar, "Baking");
         return go;
     }
 
