@@ -42,6 +42,7 @@ public static class Program
         var dataDir = DataFolder.Resolve(options.DataDir);
         Application.DataPath = dataDir;
         using var logFile = FileLogSink.Attach(dataDir);
+        if (!DisplayCheck.DisplayAvailable() || !DisplayCheck.GlContextAvailable()) return NoDisplay(logFile);
         using var window = new GameWindow(launched);
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
@@ -66,8 +67,9 @@ public static class Program
                 window.PrepareFirstFrame(fonts);
                 sounds.GetAwaiter().GetResult();
             });
-            window.Open();
+            var opened = window.Open();
             startup.GetAwaiter().GetResult();
+            if (!opened) return NoDisplay(logFile);
             window.Run(options.Frames, options.Screenshot, options.Taps);
             return 0;
         }
@@ -81,6 +83,14 @@ public static class Program
             (store as IDisposable)?.Dispose();
             Log.ClearSinks();
         }
+    }
+
+    // Said once on the error output and once in the log, without the console echo of an ordinary log line.
+    private static int NoDisplay(FileLogSink logFile)
+    {
+        Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+        logFile.Write(DisplayCheck.NoDisplayMessage);
+        return DisplayCheck.NoDisplayExitCode;
     }
 
     private static int Fail(string error)

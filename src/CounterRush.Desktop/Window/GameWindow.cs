@@ -42,12 +42,15 @@ public sealed class GameWindow : IDisposable
     /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
     public DesktopPlatform Platform { get; } = new();
 
-    /// <summary>Opens the window (main thread).</summary>
-    public void Open()
+    /// <summary>Opens the window (main thread); false when no window or GL context could be made.</summary>
+    public bool Open()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The library's own warnings about a failed start would crowd out the one line the player is given.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (!Raylib.IsWindowReady()) return false;
         _open = true;
         Raylib.SetWindowMinSize(320, 180);
         // Escape is the game's back key, never a way out of the program.
@@ -56,6 +59,7 @@ public sealed class GameWindow : IDisposable
         // Pictures are painted for the monitor: full screen is the biggest they can ever be shown, and a small
         // monitor gets small textures instead of 1080-line ones it cannot show.
         _textures.PaintScale = Math.Max(MinPaintScale, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
+        return true;
     }
 
     private static unsafe void SetIcon()
