@@ -15,6 +15,9 @@ public static class Program
     /// <summary>Exit code for wrong arguments.</summary>
     public const int UsageError = 2;
 
+    /// <summary>Exit code when the run did not do what it was asked (a screenshot that could not be written).</summary>
+    public const int RunError = 1;
+
     public static int Main(string[] args)
     {
         var launched = LaunchTime();
@@ -70,8 +73,10 @@ public static class Program
             var opened = window.Open();
             startup.GetAwaiter().GetResult();
             if (!opened) return NoDisplay(logFile);
-            window.Run(options.Frames, options.Screenshot, options.Taps);
-            return 0;
+            if (store is SqliteStore durable) window.Housekeeping = durable.RetryPending;
+            if (window.Run(options.Frames, options.Screenshot, options.Taps, options.RandomTaps)) return 0;
+            Console.Error.WriteLine(window.ScreenshotProblem);
+            return RunError;
         }
         finally
         {

@@ -95,14 +95,19 @@ public sealed class GameWindow : IDisposable
         _renderer = new DrawListRenderer(_textures, fonts);
     }
 
-    /// <summary>Runs frames until the window closes, the game quits or <paramref name="frames"/> ran.</summary>
-    public void Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null)
+    /// <summary>
+    /// Runs frames until the window closes, the game quits or <paramref name="frames"/> ran. False when a
+    /// <paramref name="screenshot"/> was asked for and not written (<see cref="ScreenshotProblem"/> says why).
+    /// </summary>
+    public bool Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null, int? randomTaps = null)
     {
         var renderer = _renderer ?? throw new InvalidOperationException("PrepareFirstFrame comes before Run.");
         var fps = GameTime.TargetFrameRate;
         Raylib.SetTargetFPS(fps);
         var input = new RaylibInput();
         if (taps != null) input.Script(taps);
+        if (randomTaps is { } seed) input.RandomTaps(seed);
+        var shotTaken = false;
         var loop = new GameLoop(new SystemClock(), input);
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
@@ -124,18 +129,34 @@ public sealed class GameWindow : IDisposable
             renderer.Draw(_items, box);
             frame++;
             var last = frames != null && frame >= frames.Value;
-            if (last && screenshot != null) Screenshot.Save(screenshot);
+            if (last && screenshot != null)
+            {
+                shotTaken = Screenshot.Save(screenshot);
+                if (!shotTaken) ScreenshotProblem = $"The screenshot could not be written to \"{Path.GetFullPath(screenshot)}\".";
+            }
             Raylib.EndDrawing();
             NoteScene();
             TidyAfterLoad();
             if (frame == 60) steadyFrom = watch.Elapsed;
+            if (frame % HousekeepingEvery == 0) Housekeeping?.Invoke();
             if (last) break;
         }
         var total = watch.Elapsed;
         var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
             + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
+        if (screenshot != null && !shotTaken && ScreenshotProblem == null)
+            ScreenshotProblem = $"No screenshot: the game ended at frame {frame}, before frame {frames}.";
+        return screenshot == null || shotTaken;
     }
+
+    /// <summary>Called about every two seconds between frames (the store retries writes the disk refused).</summary>
+    public Action? Housekeeping { get; set; }
+
+    private const int HousekeepingEvery = 120;
+
+    /// <summary>Why the screenshot asked for was not written, after <see cref="Run"/> returned false.</summary>
+    public string? ScreenshotProblem { get; private set; }
 
     // Building a scene and painting its pictures leaves tens of megabytes of short-lived buffers behind, and so does
     // making a new font size. A few frames later (the pictures are on the GPU by then) one full, compacting
