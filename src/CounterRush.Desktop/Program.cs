@@ -45,7 +45,7 @@ public static class Program
         var dataDir = DataFolder.Resolve(options.DataDir);
         Application.DataPath = dataDir;
         using var logFile = FileLogSink.Attach(dataDir);
-        if (!DisplayCheck.DisplayAvailable() || !DisplayCheck.GlContextAvailable()) return NoDisplay(logFile);
+        if (DisplayCheck.Problem() is { } missing) return NoDisplay(logFile, missing);
         using var window = new GameWindow(launched);
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
@@ -72,7 +72,7 @@ public static class Program
             });
             var opened = window.Open();
             startup.GetAwaiter().GetResult();
-            if (!opened) return NoDisplay(logFile);
+            if (!opened) return NoDisplay(logFile, "the window or its OpenGL context could not be made");
             if (store is SqliteStore durable) window.Housekeeping = durable.RetryPending;
             if (window.Run(options.Frames, options.Screenshot, options.Taps, options.RandomTaps)) return 0;
             Console.Error.WriteLine(window.ScreenshotProblem);
@@ -91,8 +91,9 @@ public static class Program
     }
 
     // Said once on the error output and once in the log, without the console echo of an ordinary log line.
-    private static int NoDisplay(FileLogSink logFile)
+    private static int NoDisplay(FileLogSink logFile, string detail)
     {
+        logFile.Write($"The window cannot be opened: {detail}.");
         Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
         logFile.Write(DisplayCheck.NoDisplayMessage);
         return DisplayCheck.NoDisplayExitCode;

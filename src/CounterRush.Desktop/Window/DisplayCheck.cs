@@ -16,38 +16,38 @@ public static partial class DisplayCheck
     public const int NoDisplayExitCode = 3;
 
     /// <summary>
-    /// False when the desktop plainly has no display: on Linux and the BSDs neither DISPLAY nor WAYLAND_DISPLAY is
-    /// set, or DISPLAY names an X server that does not answer.
+    /// Null when a window can be opened as far as can be told; else what is missing, for the log: on Linux and the
+    /// BSDs neither DISPLAY nor WAYLAND_DISPLAY set, an X server that does not answer, or one that cannot give the
+    /// window the GL context it needs.
     /// </summary>
-    public static bool DisplayAvailable()
+    public static string? Problem()
     {
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return true;
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
         var x = Environment.GetEnvironmentVariable("DISPLAY");
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        if (string.IsNullOrEmpty(x)) return !string.IsNullOrEmpty(wayland);
-        return XServerAnswers(x);
+        if (string.IsNullOrEmpty(x))
+            return string.IsNullOrEmpty(wayland) ? "neither DISPLAY nor WAYLAND_DISPLAY is set" : null;
+        return AskXServer(x);
     }
 
-    /// <summary>False when the display cannot give the window the GL context it needs (asked of X servers only).</summary>
-    public static bool GlContextAvailable()
-    {
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return true;
-        var x = Environment.GetEnvironmentVariable("DISPLAY");
-        return string.IsNullOrEmpty(x) || GlContextProbe.CanCreateContext(x);
-    }
-
-    private static bool XServerAnswers(string name)
+    private static string? AskXServer(string name)
     {
         try
         {
             var display = XOpenDisplay(name);
-            if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
-            return true;
+            if (display == IntPtr.Zero) return $"the X server of DISPLAY={name} does not answer";
+            try
+            {
+                return GlContextProbe.CanCreateContext(display) ? null : $"the X server of DISPLAY={name} cannot make an OpenGL 3.3 context";
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return true; // no X library to ask: the window's own check decides
+            return null; // no X library to ask: the window's own check decides
         }
     }
 

@@ -14,12 +14,12 @@ public static unsafe partial class GlContextProbe
 
     private static int _errors;
 
-    /// <summary>False when the X display <paramref name="name"/> cannot give a GL 3.3 core context; true when it can or cannot be asked.</summary>
-    public static bool CanCreateContext(string name)
+    /// <summary>False when the open X <paramref name="display"/> cannot give a GL 3.3 core context; true when it can or cannot be asked.</summary>
+    public static bool CanCreateContext(IntPtr display)
     {
         try
         {
-            return Probe(name);
+            return Probe(display);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -27,10 +27,8 @@ public static unsafe partial class GlContextProbe
         }
     }
 
-    private static bool Probe(string name)
+    private static bool Probe(IntPtr display)
     {
-        var display = XOpenDisplay(name);
-        if (display == IntPtr.Zero) return false;
         _errors = 0;
         var previous = XSetErrorHandler(&OnXError);
         try
@@ -59,7 +57,6 @@ public static unsafe partial class GlContextProbe
         finally
         {
             XSetErrorHandler(previous);
-            XCloseDisplay(display);
         }
     }
 
@@ -70,12 +67,6 @@ public static unsafe partial class GlContextProbe
         _errors++;
         return 0;
     }
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDefaultScreen(IntPtr display);
