@@ -10,7 +10,7 @@ public sealed class RaylibInput : CounterRush.Engine.IInputSource
     public Letterbox Letterbox { get; set; } = Letterbox.For(1280, 720);
 
     // A random tap every few frames: quick enough to reach deep into the screens, slow enough for pop-ups to open.
-    private const int RandomTapEvery = 4;
+    private const int RandomTapEvery = 3;
 
     private TapScript _script = new([]);
     private Random? _random;
