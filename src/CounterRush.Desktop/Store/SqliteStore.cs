@@ -212,7 +212,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         _inOutage = true;
         var reason = SaveProblem.Describe(e, Path.GetDirectoryName(FilePath) ?? ".");
         Log.Line($"Saving progress to {FilePath} failed ({e.Message}); changes are kept and written when the disk takes them again.");
-        SaveStatus.Report($"Progress is not being saved. {reason}");
+        SaveStatus.Report($"{reason}. Your latest progress is kept and saved as soon as the disk allows.");
     }
 
     public void Dispose()

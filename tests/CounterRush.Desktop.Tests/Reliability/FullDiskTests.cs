@@ -45,7 +45,7 @@ public sealed class FullDiskTests : IDisposable
                 Fill();
                 for (var i = 0; i < 60; i++) Buy(store);
                 Assert.True(store.HasPending, "a write on the full disk was not held back");
-                Assert.Contains("The disk is full", SaveStatus.Message);
+                Assert.StartsWith("The disk is full. ", SaveStatus.Message);
                 Assert.Equal(outage, Log.Recent.Count(l => l.Contains("failed", StringComparison.Ordinal)));
 
                 Free();
