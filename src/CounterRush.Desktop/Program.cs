@@ -66,6 +66,8 @@ public static class Program
                 CounterRush.Engine.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
                 var fonts = new FontSet(FontLocator.Find());
+                // A run that opens on a later scene gets the same services as one that passes the splash.
+                GameServices.Start();
                 SceneManager.BuildNow(scene);
                 window.PrepareFirstFrame(fonts);
                 sounds.GetAwaiter().GetResult();

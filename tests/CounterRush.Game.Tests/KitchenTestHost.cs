@@ -79,6 +79,35 @@ public abstract class KitchenTestHost : IDisposable
         Host.StepSeconds(0.5f);
     }
 
+    /// <summary>Whether the level has ended: won, lost, or waiting on its continue offer.</summary>
+    public bool Ended => TheMainUISystem.Find() is { } ui && (ui.gameoverWonPanel!.ActiveSelf || ui.gameoverLostPanel!.ActiveSelf || ui.tempChance);
+
+    /// <summary>
+    /// Serves whoever comes first (with <paramref name="serveOne"/>) until a seated customer's bubble shows the
+    /// product, and returns that customer.
+    /// </summary>
+    public TheCustomerController WaitForOrder(int id, Func<bool> serveOne)
+    {
+        TheCustomerController? found = null;
+        Assert.True(StepUntil(() =>
+        {
+            found = Waiting.FirstOrDefault(c => OrderIcons(c).Contains(id));
+            if (found == null && Waiting.Any()) serveOne();
+            return found != null;
+        }, 240), "a customer orders product " + id);
+        return found!;
+    }
+
+    /// <summary>The product IDs still open in a customer's order, from the icons in its bubble.</summary>
+    public static List<int> OrderIcons(TheCustomerController c)
+    {
+        var ids = new List<int>();
+        if (c.customerFrame == null) return ids;
+        foreach (var icon in c.customerFrame.Transform.Children)
+            if (icon.GameObject.Tag == "Product" && icon.GameObject.GetComponent<TheProductController>() is { } p) ids.Add(p.productID);
+        return ids;
+    }
+
     public void Dispose()
     {
         GameTime.TimeScale = 1f;

@@ -22,6 +22,8 @@ public sealed partial class TheGameController : Component
     public List<GameObject> requiredCustomer = new();
     public int delay = 4;
     public bool canCreateNewCustomer;
+    /// <summary>Whether this level has already said that shakes are not on the menu yet.</summary>
+    public bool shakeNoticeLogged;
     public GameObject? lowest;
     public static int sCount;
     public GameObject? systemController;

@@ -252,6 +252,8 @@ public sealed partial class TheMainUISystem : Component
     public IEnumerator Show_BoastSelectionMenu()
     {
         yield return Wait.NextFrame;
+        // Closed before it ever showed (a press on the very first frame): the level is already running.
+        if (clicked) yield break;
         _sound?.PauseMusic();
         boastSelectionMenu?.SetActive(true);
         audiosource?.PlayOneShot(panelPopup_IN, 0.5f);
@@ -266,6 +268,8 @@ public sealed partial class TheMainUISystem : Component
     {
         if (clicked) return;
         clicked = true;
+        // A quick close must not leave the pending freeze behind: it would stop the level for good.
+        CancelInvoke(FreezeTime);
         GameTime.TimeScale = 1f;
         _sound?.UnPauseMusic();
         if (boastSelectionMenu != null && boastSelectionMenu.Transform.ChildCount > 0)
