@@ -45,7 +45,7 @@ public static class Program
         var dataDir = DataFolder.Resolve(options.DataDir);
         Application.DataPath = dataDir;
         using var logFile = FileLogSink.Attach(dataDir);
-        if (DisplayCheck.Problem() is { } missing) return NoDisplay(logFile, missing);
+        if (DisplayCheck.DisplayProblem() is { } missing) return NoDisplay(logFile, missing);
         using var window = new GameWindow(launched);
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
@@ -72,6 +72,12 @@ public static class Program
                 window.PrepareFirstFrame(fonts);
                 sounds.GetAwaiter().GetResult();
             });
+            // A window library that cannot make its GL context crashes: the context is asked for first.
+            if (DisplayCheck.GlContextProblem() is { } noContext)
+            {
+                startup.GetAwaiter().GetResult();
+                return NoDisplay(logFile, noContext);
+            }
             var opened = window.Open();
             startup.GetAwaiter().GetResult();
             if (!opened) return NoDisplay(logFile, "the window or its OpenGL context could not be made");

@@ -16,29 +16,33 @@ public static partial class DisplayCheck
     public const int NoDisplayExitCode = 3;
 
     /// <summary>
-    /// Null when a window can be opened as far as can be told; else what is missing, for the log: on Linux and the
-    /// BSDs neither DISPLAY nor WAYLAND_DISPLAY set, an X server that does not answer, or one that cannot give the
-    /// window the GL context it needs.
+    /// Null when there is a display to open the window on, as far as can be told quickly; else what is missing, for
+    /// the log: on Linux and the BSDs neither DISPLAY nor WAYLAND_DISPLAY set, or an X server that does not answer.
     /// </summary>
-    public static string? Problem()
+    public static string? DisplayProblem() => Ask(glContext: false);
+
+    /// <summary>
+    /// Null when the X server can give the window the GL context it needs (or cannot be asked); else the reason.
+    /// It loads the GL driver, which takes a while: the program asks it while the start-up work runs.
+    /// </summary>
+    public static string? GlContextProblem() => Ask(glContext: true);
+
+    private static string? Ask(bool glContext)
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
-        var x = Environment.GetEnvironmentVariable("DISPLAY");
-        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        if (string.IsNullOrEmpty(x))
-            return string.IsNullOrEmpty(wayland) ? "neither DISPLAY nor WAYLAND_DISPLAY is set" : null;
-        return AskXServer(x);
-    }
-
-    private static string? AskXServer(string name)
-    {
+        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(name))
+        {
+            var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+            return string.IsNullOrEmpty(wayland) && !glContext ? "neither DISPLAY nor WAYLAND_DISPLAY is set" : null;
+        }
         try
         {
             var display = XOpenDisplay(name);
             if (display == IntPtr.Zero) return $"the X server of DISPLAY={name} does not answer";
             try
             {
-                return GlContextProbe.CanCreateContext(display) ? null : $"the X server of DISPLAY={name} cannot make an OpenGL 3.3 context";
+                return !glContext || GlContextProbe.CanCreateContext(display) ? null : $"the X server of DISPLAY={name} cannot make an OpenGL 3.3 context";
             }
             finally
             {
