@@ -53,22 +53,20 @@ public static class SaveStoreFactory
         }
 
         string? message;
+        string? shown;
         SqliteStore store;
         try
         {
             RemoveLeftovers(db, lastGood);
-            store = OpenOrRecover(db, lastGood, step ?? (_ => { }), out message);
+            store = OpenOrRecover(db, lastGood, step ?? (_ => { }), out message, out shown);
         }
         catch (Exception e)
         {
             return Unsaved(SaveProblem.Describe(e, folder), e, db, lastGood);
         }
 
-        if (message != null)
-        {
-            Log.Line(message);
-            SaveStatus.Report(message);
-        }
+        if (message != null) Log.Line(message);
+        if (shown != null) SaveStatus.Report(shown);
         // Only a save that opened, passed its check and holds progress may replace the last good copy: a new or
         // empty database never does.
         if (store.Values.Count > 0)
@@ -86,10 +84,11 @@ public static class SaveStoreFactory
         return (store, message);
     }
 
-    private static SqliteStore OpenOrRecover(string db, string lastGood, Action<string> step, out string? message)
+    // The message is the log's (paths and the error); what is shown says the same in the player's words.
+    private static SqliteStore OpenOrRecover(string db, string lastGood, Action<string> step, out string? message, out string? shown)
     {
-        message = null;
-        string what;
+        message = shown = null;
+        string what, plain;
         if (HoldsData(db))
         {
             try
@@ -98,18 +97,21 @@ public static class SaveStoreFactory
                 if (opened.Values.Count > 0 || !File.Exists(lastGood)) return opened;
                 opened.Dispose();
                 what = $"The save file \"{db}\" holds no progress";
+                plain = "Your save file held no progress";
             }
             catch (Exception e) when (SqliteStore.IsDamage(e))
             {
                 step("move damaged save aside");
                 var aside = MoveAside(db);
                 what = $"The save file \"{db}\" is damaged ({e.Message}) and was moved to \"{aside}\"";
+                plain = "Your save file was damaged";
             }
         }
         else
         {
             if (!File.Exists(lastGood)) return SqliteStore.Open(db); // a new player
             what = File.Exists(db) ? $"The save file \"{db}\" is empty" : $"The save file \"{db}\" is missing";
+            plain = File.Exists(db) ? "Your save file was empty" : "Your save file was missing";
         }
 
         if (File.Exists(lastGood))
@@ -125,6 +127,7 @@ public static class SaveStoreFactory
             {
                 var restored = SqliteStore.Open(db);
                 message = what + "; your progress was restored from the last good copy.";
+                shown = plain + ", so your progress was restored from the last good copy.";
                 return restored;
             }
             catch (Exception e) when (SqliteStore.IsDamage(e))
@@ -137,6 +140,7 @@ public static class SaveStoreFactory
             }
         }
         message = what + "; the game starts with fresh progress.";
+        shown = plain + " and no good copy of it was left: the game starts with fresh progress.";
         return SqliteStore.Open(db);
     }
 

@@ -25,6 +25,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     // Writes the disk refused, latest value per key, in the order they were first refused.
     private readonly Dictionary<string, StoredValue> _pending = new(StringComparer.Ordinal);
     private readonly List<string> _pendingOrder = new();
+    private bool _inOutage;
     private bool _disposed;
 
     // The write-ahead log is folded back into the database every few pages and cut back afterwards, so it
@@ -202,8 +203,6 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         Log.Line($"Saving progress to {FilePath} works again; {count} kept change(s) were written.");
         SaveStatus.Clear();
     }
-
-    private bool _inOutage;
 
     // One report per outage: the first refused write says so; the next ones are kept quietly until one lands.
     private void Outage(SqliteException e)

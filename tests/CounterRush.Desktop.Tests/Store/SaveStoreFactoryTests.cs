@@ -135,7 +135,7 @@ public sealed class SaveStoreFactoryTests : IDisposable
         {
             Assert.Contains(said, message);
             Assert.Contains("restored from the last good copy", message);
-            Assert.Equal(message, SaveStatus.Message);
+            Assert.EndsWith("so your progress was restored from the last good copy.", SaveStatus.Message);
             Assert.Equal(420, store.GetInt("TotalGems"));
         }
         Assert.Equal(goodBytes, File.ReadAllBytes(LastGood));
