@@ -102,16 +102,25 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     {
         var temp = path + ".tmp";
         File.Delete(temp);
-        lock (_gate)
+        try
         {
-            using var target = new SqliteConnection(ConnectionString(temp));
-            target.Open();
-            _connection.BackupDatabase(target);
-            // The copy is a plain, self-contained file: no write-ahead log beside it to lose in the rename.
-            Execute(target, "PRAGMA journal_mode=DELETE");
+            lock (_gate)
+            {
+                using var target = new SqliteConnection(ConnectionString(temp));
+                target.Open();
+                _connection.BackupDatabase(target);
+                // The copy is a plain, self-contained file: no write-ahead log beside it to lose in the rename.
+                Execute(target, "PRAGMA journal_mode=DELETE");
+            }
+            SaveFiles.FlushToDisk(temp);
+            File.Move(temp, path, overwrite: true);
         }
-        SaveFiles.FlushToDisk(temp);
-        File.Move(temp, path, overwrite: true);
+        catch
+        {
+            // A half-made copy only takes room (on a full disk, the room the save needs).
+            try { File.Delete(temp); } catch (IOException) { /* it goes at the next start */ }
+            throw;
+        }
         SaveFiles.FlushFolder(path);
     }
 
@@ -188,12 +197,6 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         {
             _upsert.Transaction = null;
             Outage(e);
-            return;
-        }
-        catch (InvalidOperationException e)
-        {
-            _upsert.Transaction = null;
-            Outage(new SqliteException(e.Message, SQLitePCL.raw.SQLITE_IOERR));
             return;
         }
         _pending.Clear();
