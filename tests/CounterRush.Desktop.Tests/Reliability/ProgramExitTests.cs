@@ -1,3 +1,4 @@
+using Xunit.Abstractions;
 using CounterRush.Desktop.Tests.Window;
 using CounterRush.Desktop.Window;
 using CounterRush.Game.Scenes;
@@ -13,8 +14,13 @@ public sealed class ProgramExitTests : IClassFixture<XDisplayFixture>
     ];
 
     private readonly XDisplay _display;
+    private readonly ITestOutputHelper _output;
 
-    public ProgramExitTests(XDisplayFixture fixture) => _display = fixture.Display;
+    public ProgramExitTests(XDisplayFixture fixture, ITestOutputHelper output)
+    {
+        _display = fixture.Display;
+        _output = output;
+    }
 
     public static TheoryData<string, string?> NoDisplays => new()
     {
@@ -54,14 +60,23 @@ public sealed class ProgramExitTests : IClassFixture<XDisplayFixture>
     {
         Assert.True(_display.Name != null, _display.Problem);
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var reached = new System.Collections.Concurrent.ConcurrentBag<string>();
         Parallel.ForEach(Scenes, new ParallelOptions { MaxDegreeOfParallelism = 4 }, (scene, _, index) =>
         {
             using var folder = new TempFolder();
+            var data = folder.File("data");
+            Directory.CreateDirectory(data);
+            // No store address: a tap on "rate us" or "more games" must not start the desktop's web browser.
+            File.WriteAllText(Path.Combine(data, "settings.json"), """{ "StoreAddress": "" }""");
             var (code, error) = RunToEnd(
-                ["--scene", scene, "--frames", "200", "--random-taps", (index + 1).ToString(), "--mute", "--data-dir", folder.File("data")],
+                ["--scene", scene, "--frames", "200", "--random-taps", (index + 1).ToString(), "--mute", "--data-dir", data],
                 folder.Path, new Dictionary<string, string?> { ["DISPLAY"] = _display.Name });
             if (code != 0 || error.Length > 0) failures.Add($"{scene}: exit code {code}\n{error}");
+            var log = Path.Combine(data, FileLogSink.FileName);
+            var shown = File.Exists(log) ? File.ReadLines(log).Where(l => l.Contains("on screen", StringComparison.Ordinal)).Count() : 0;
+            reached.Add($"{scene}: {shown} scene(s)");
         });
+        _output.WriteLine("scenes shown per run: " + string.Join(", ", reached.OrderBy(r => r, StringComparer.Ordinal)));
         Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
     }
 
