@@ -18,6 +18,8 @@ public sealed record CommandLine
           --tap NAME@FRAME    at that frame, tap the button or station called NAME (may be repeated;
                               taps on the same or following frames are played one after another)
           --random-taps SEED  tap random points of the screen, a few times a second (a stress run)
+          --windowed          open in a window (as the window was last time, or 1280x720)
+          --fullscreen        open full screen
           --help              show this text
         """;
 
@@ -28,6 +30,8 @@ public sealed record CommandLine
     public string? Screenshot { get; init; }
     public bool Mute { get; init; }
     public bool Help { get; init; }
+    /// <summary>True for --fullscreen, false for --windowed, null to open as the last run closed.</summary>
+    public bool? FullScreen { get; init; }
     /// <summary>Scripted taps: (object or button name, frame number).</summary>
     public IReadOnlyList<(string Name, long Frame)> Taps { get; init; } = Array.Empty<(string, long)>();
     /// <summary>The seed of a run of random taps, or null for none.</summary>
@@ -47,7 +51,11 @@ public sealed record CommandLine
         ["--frames"] = (o, r) => r.Number() is { } n ? o with { Frames = n } : null,
         ["--random-taps"] = (o, r) => r.Number() is { } n ? o with { RandomTaps = n } : null,
         ["--tap"] = (o, r) => r.Tap() is { } t ? o with { Taps = o.Taps.Append(t).ToArray() } : null,
+        ["--windowed"] = (o, r) => o.FullScreen == true ? r.Refuse(BothScreenModes) : o with { FullScreen = false },
+        ["--fullscreen"] = (o, r) => o.FullScreen == false ? r.Refuse(BothScreenModes) : o with { FullScreen = true },
     };
+
+    private const string BothScreenModes = "--windowed and --fullscreen cannot go together.";
 
     /// <summary>Reads the arguments; on a mistake returns null and says what was wrong.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
@@ -114,6 +122,12 @@ public sealed record CommandLine
             if (at > 0 && long.TryParse(tap[(at + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var when) && when > 0)
                 return (tap[..at], when);
             Fail($"--tap needs NAME@FRAME, not \"{tap}\".");
+            return null;
+        }
+
+        public CommandLine? Refuse(string message)
+        {
+            Fail(message);
             return null;
         }
 

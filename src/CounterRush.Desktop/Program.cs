@@ -1,9 +1,12 @@
+using CounterRush.Desktop.Platform;
+using CounterRush.Desktop.Store;
 using CounterRush.Game.Presentation;
 using System.Diagnostics;
 using CounterRush.Desktop.Audio;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 
@@ -50,6 +53,10 @@ public static class Program
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
         AudioDevice? audio = null;
+        // The settings come first: they say where the window opens.
+        SettingsFile.Load(dataDir);
+        void SaveSettings(string _) => SettingsFile.Save(dataDir);
+        AppSettings.Changed += SaveSettings;
         try
         {
             // Creating the window takes a while; the save data, the sound device, the first scene and its pictures
@@ -59,11 +66,10 @@ public static class Program
                 // The sound effects take as long to make as everything else here together: they get a worker of
                 // their own, and the splash needs none of them.
                 var sounds = Task.Run(GameAudio.WarmUp);
-                SettingsFile.Load(dataDir);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
-                CounterRush.Engine.Audio.Out = audio.Output;
+                CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
                 var fonts = new FontSet(FontLocator.Find());
                 // A run that opens on a later scene gets the same services as one that passes the splash.
@@ -78,7 +84,7 @@ public static class Program
                 startup.GetAwaiter().GetResult();
                 return NoDisplay(logFile, noContext);
             }
-            var opened = window.Open();
+            var opened = window.Open(options.FullScreen);
             startup.GetAwaiter().GetResult();
             if (!opened) return NoDisplay(logFile, "the window or its OpenGL context could not be made");
             if (store is SqliteStore durable) window.Housekeeping = durable.RetryPending;
@@ -88,8 +94,12 @@ public static class Program
         }
         finally
         {
+            // The window opens next time as it closes now; the file is written once for the lot.
+            AppSettings.Changed -= SaveSettings;
+            window.RememberPlacement();
+            SettingsFile.Save(dataDir);
             World.Reset();
-            CounterRush.Engine.Audio.Out = new SilentAudio();
+            CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
             audio?.Dispose();
             window.Dispose();
             Prefs.Backend = new MemoryStore();

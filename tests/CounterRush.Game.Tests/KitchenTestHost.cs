@@ -8,8 +8,8 @@ using CounterRush.Game.State;
 namespace CounterRush.Game.Tests;
 
 /// <summary>
-/// What every headless kitchen test host shares: a fresh engine with the game's scenes, the level record and boosts
-/// cleared, the scene's driver and display, the customers, and a clean slate afterwards.
+/// What every headless kitchen test host shares: a fresh engine with the game's scenes, the game's static state
+/// reset, the scene's driver and display, the customers, and a clean slate afterwards.
 /// </summary>
 public abstract class KitchenTestHost : IDisposable
 {
@@ -19,8 +19,7 @@ public abstract class KitchenTestHost : IDisposable
         Log.ToConsole = false;
         Log.ClearRecent();
         GameScenes.RegisterAll();
-        TheLevelManager.ResetRecord();
-        ClearBoosts();
+        GameStatics.Reset();
     }
 
     public HeadlessHost Host { get; }
@@ -110,13 +109,7 @@ public abstract class KitchenTestHost : IDisposable
 
     public void Dispose()
     {
-        GameTime.TimeScale = 1f;
-        TheMainUISystem.isPause = false;
-        TheLevelManager.ResetRecord();
-        ClearBoosts();
+        GameStatics.Reset();
         GC.SuppressFinalize(this);
     }
-
-    private static void ClearBoosts()
-        => TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
 }

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using CounterRush.Engine;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Platform;
 
 /// <summary>
 /// The installation settings (store address, share text, font, ad ids) in settings.json beside the save data:
@@ -25,6 +25,8 @@ public static class SettingsFile
         new("VideoAdsGameId", "local-video-ads"),
     };
 
+    private static bool _canSave;
+
     private static readonly Dictionary<string, string> RetiredDefaults = new(StringComparer.OrdinalIgnoreCase)
     {
         ["ShareSubject"] = "Counter Rush",
@@ -46,10 +48,16 @@ public static class SettingsFile
     /// </summary>
     public static string? Load(string dataDir)
     {
+        _canSave = false;
         foreach (var (name, value) in Defaults) AppSettings.Set(name, value);
 
         var path = Path.Combine(dataDir, FileName);
-        if (!File.Exists(path)) return WriteDefaults(path);
+        if (!File.Exists(path))
+        {
+            var failed = WriteDefaults(path);
+            _canSave = failed == null;
+            return failed;
+        }
 
         Dictionary<string, string?>? values;
         try
@@ -68,19 +76,40 @@ public static class SettingsFile
             // A file written by an older version holds the share words it had as defaults; today's take their place.
             if (value != null && !(RetiredDefaults.TryGetValue(name, out var old) && old == value)) AppSettings.Set(name, value);
         }
+        _canSave = true;
         return null;
+    }
+
+    /// <summary>
+    /// Writes every setting as it stands now (the defaults' names first, in their order, then the others by name),
+    /// through a temporary file so a crash never leaves half a file. Returns the logged message on failure, else null.
+    /// </summary>
+    public static string? Save(string dataDir)
+    {
+        // A file the player broke by hand stays as it is, to be mended, not overwritten with what we made of it.
+        if (!_canSave) return null;
+        var ordered = new Dictionary<string, string>();
+        foreach (var (name, value) in Defaults) ordered[name] = AppSettings.All.TryGetValue(name, out var v) ? v : value;
+        foreach (var (name, value) in AppSettings.All.OrderBy(kv => kv.Key, StringComparer.Ordinal))
+            if (!ordered.Keys.Contains(name, StringComparer.OrdinalIgnoreCase)) ordered[name] = value;
+        return Write(Path.Combine(dataDir, FileName), ordered, overwrite: true);
     }
 
     private static string? WriteDefaults(string path)
     {
         var ordered = new Dictionary<string, string>();
         foreach (var (name, value) in Defaults) ordered[name] = value;
+        return Write(path, ordered, overwrite: false);
+    }
+
+    private static string? Write(string path, Dictionary<string, string> ordered, bool overwrite)
+    {
         var temp = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             File.WriteAllText(temp, JsonSerializer.Serialize(ordered, WriteOptions) + Environment.NewLine);
-            File.Move(temp, path, overwrite: false);
+            File.Move(temp, path, overwrite);
             return null;
         }
         catch (Exception e)

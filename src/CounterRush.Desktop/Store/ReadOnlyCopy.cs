@@ -1,6 +1,6 @@
 using CounterRush.Engine;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Store;
 
 /// <summary>Reads a save file that cannot be written where it is (a read-only folder, a full disk).</summary>
 public static class ReadOnlyCopy

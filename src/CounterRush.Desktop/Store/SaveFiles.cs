@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Store;
 
 /// <summary>File steps of the save's recovery, each leaving either the old file or the complete new one.</summary>
 public static partial class SaveFiles

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Store;
 
 /// <summary>Puts the reason a save file cannot be written or read into the player's words.</summary>
 public static class SaveProblem

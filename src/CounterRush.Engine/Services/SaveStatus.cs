@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Services;
 
 /// <summary>
 /// What the player should know about their saved progress: null while all is well, else one plain sentence

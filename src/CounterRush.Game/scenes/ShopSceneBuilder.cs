@@ -3,6 +3,7 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Sound;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
@@ -18,6 +19,8 @@ public static class ShopSceneBuilder
 
     public static Built Build(ShopLayout layout)
     {
+        // Everything built from here on, and the play it starts, asks the shop table what this shop does.
+        if (ShopKinds.TryFromGameScene(layout.SceneName, out var shop)) CurrentShop.Enter(shop);
         // Order bubbles sit in front of the kitchen and its flights, but under the tutorial's cards and pointers.
         SortingLayers.AddBefore(TheCustomerController.IconSortingLayer, "Top");
         Camera.Background = layout.Wall;
@@ -70,6 +73,7 @@ public static class ShopSceneBuilder
             .ToArray();
 
         Decorations(root, ui, driver);
+        GameObject.Child(root, "KitchenKeys").AddComponent<Kitchen.KitchenKeys>();
         Tutorial(root, driver);
 
         driverGo.AddComponent(driver);

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Store;
 using Xunit.Abstractions;
 using CounterRush.Engine;
 

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Store;
 using CounterRush.Desktop.Tests.Window;
 using CounterRush.Engine;
 using Xunit.Abstractions;

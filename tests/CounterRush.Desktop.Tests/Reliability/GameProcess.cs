@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Store;
 using System.Collections.Concurrent;
 using System.Diagnostics;
 

@@ -1,3 +1,5 @@
+using CounterRush.Desktop.Platform;
+using CounterRush.Desktop.Store;
 using Xunit.Abstractions;
 using CounterRush.Desktop.Tests.Window;
 using CounterRush.Desktop.Window;

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Store;
 using System.Diagnostics;
 using CounterRush.Engine;
 using Microsoft.Data.Sqlite;

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Store;
 using System.Diagnostics;
 
 namespace CounterRush.Desktop.Tests.Reliability;

@@ -1,3 +1,5 @@
+using CounterRush.Desktop.Store;
+
 namespace CounterRush.Desktop.Tests;
 
 /// <summary>
@@ -21,7 +23,7 @@ public static class TestProgram
         }
         else if (args.Length == 3 && args[0] == Recover)
         {
-            CounterRush.Engine.Log.ToConsole = false;
+            CounterRush.Engine.Services.Log.ToConsole = false;
             Say("ready");
             SaveStoreFactory.Open(args[1], step =>
             {
