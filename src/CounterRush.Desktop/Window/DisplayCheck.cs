@@ -38,6 +38,8 @@ public static partial class DisplayCheck
         }
         try
         {
+            // The window library makes Xlib thread-safe before its first call; ours come first now, so they do it.
+            XInitThreads();
             var display = XOpenDisplay(name);
             if (display == IntPtr.Zero) return $"the X server of DISPLAY={name} does not answer";
             try
@@ -46,7 +48,9 @@ public static partial class DisplayCheck
             }
             finally
             {
-                XCloseDisplay(display);
+                // The GL driver keeps state for the connection it was asked on: closing it under the driver, while
+                // the window library opens its own, can crash the driver. The connection stays open, unused.
+                if (!glContext) XCloseDisplay(display);
             }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -60,4 +64,7 @@ public static partial class DisplayCheck
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XInitThreads();
 }

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Platform;
 using CounterRush.Desktop.Store;
 using CounterRush.Desktop.Tests.Window;
 using CounterRush.Engine;
@@ -106,9 +107,10 @@ public sealed class GameKillTests : IClassFixture<XDisplayFixture>
             using (var game = GameProcess.Game([.. args, "--data-dir", data, "--mute"], folder.Path,
                        new Dictionary<string, string?> { ["DISPLAY"] = _display.Name }))
             {
-                if (after != null) Assert.True(game.WaitForLine(after, TimeSpan.FromSeconds(60)), $"{what}: no \"{after}\"\n{game.Error}");
+                if (after != null && !game.WaitForLine(after, TimeSpan.FromSeconds(60)))
+                    Assert.Fail($"{what}: no \"{after}\" (exit code {game.WaitForExit(TimeSpan.FromSeconds(10))})\n{game.Error}\n{LogOf(data)}");
                 Thread.Sleep(delay);
-                Assert.True(game.KillNow(), $"{what}: the program ended before the kill\n{game.Error}");
+                Assert.True(game.KillNow(), $"{what}: the program ended before the kill\n{game.Error}\n{LogOf(data)}");
             }
             delays.Add(delay);
 
@@ -123,5 +125,11 @@ public sealed class GameKillTests : IClassFixture<XDisplayFixture>
         delays.Sort();
         _output.WriteLine($"{what}: {count} kills {(after == null ? "after the start" : "after \"" + after + "\"")}, "
             + $"min {delays[0]} ms, median {delays[count / 2]} ms, max {delays[^1]} ms");
+    }
+
+    private static string LogOf(string data)
+    {
+        var log = Path.Combine(data, FileLogSink.FileName);
+        return File.Exists(log) ? File.ReadAllText(log) : "(no log)";
     }
 }
