@@ -64,7 +64,7 @@ public sealed class RecoveryKillTests : IDisposable
         for (var i = 0; i < trials; i++)
         {
             using var trial = Trial(damage);
-            var delay = random.NextDouble() * duration.TotalMilliseconds;
+            var delay = random.NextDouble() * duration.TotalMilliseconds * 0.8;   // the trials run a little slower than the timing run
             var last = "before the first step";
             using (var child = GameProcess.Helper(TestProgram.Recover, trial.Path, "-"))
             {
