@@ -18,6 +18,7 @@ public sealed record CommandLine
           --tap NAME@FRAME    at that frame, tap the button or station called NAME (may be repeated;
                               taps on the same or following frames are played one after another)
           --random-taps SEED  tap random points of the screen, a few times a second (a stress run)
+          --autoplay          let the autoplayer play the level (with --scene and --level)
           --windowed          open in a window (as the window was last time, or 1280x720)
           --fullscreen        open full screen
           --help              show this text
@@ -29,6 +30,8 @@ public sealed record CommandLine
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public bool Mute { get; init; }
+    /// <summary>Whether the autoplayer plays in the window.</summary>
+    public bool Autoplay { get; init; }
     public bool Help { get; init; }
     /// <summary>True for --fullscreen, false for --windowed, null to open as the last run closed.</summary>
     public bool? FullScreen { get; init; }
@@ -44,6 +47,7 @@ public sealed record CommandLine
         ["--help"] = (o, _) => o with { Help = true },
         ["-h"] = (o, _) => o with { Help = true },
         ["--mute"] = (o, _) => o with { Mute = true },
+        ["--autoplay"] = (o, _) => o with { Autoplay = true },
         ["--scene"] = (o, r) => r.Value() is { } v ? o with { Scene = v } : null,
         ["--data-dir"] = (o, r) => r.Value() is { } v ? o with { DataDir = v } : null,
         ["--screenshot"] = (o, r) => r.Value() is { } v ? o with { Screenshot = v } : null,

@@ -55,6 +55,7 @@ public static class Program
         AudioDevice? audio = null;
         // The settings come first: they say where the window opens.
         SettingsFile.Load(dataDir);
+        AdSettingsCheck.Validate();
         void SaveSettings(string _) => SettingsFile.Save(dataDir);
         AppSettings.Changed += SaveSettings;
         try
@@ -88,7 +89,11 @@ public static class Program
             startup.GetAwaiter().GetResult();
             if (!opened) return NoDisplay(logFile, "the window or its OpenGL context could not be made");
             if (store is SqliteStore durable) window.Housekeeping = durable.RetryPending;
-            if (window.Run(options.Frames, options.Screenshot, options.Taps, options.RandomTaps)) return 0;
+            var autoplayer = options.Autoplay ? new CounterRush.Autoplay.Autoplayer() : null;
+            var ran = window.Run(options.Frames, options.Screenshot, options.Taps,
+                autoplayer == null ? null : input => new CounterRush.Autoplay.AutoplayInput(input, autoplayer), options.RandomTaps);
+            if (autoplayer != null) Log.Line($"The autoplayer made {autoplayer.Taps} taps; the last: {string.Join(", ", autoplayer.Trace)}");
+            if (ran) return 0;
             Console.Error.WriteLine(window.ScreenshotProblem);
             return RunError;
         }

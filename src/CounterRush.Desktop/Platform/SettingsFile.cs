@@ -13,17 +13,15 @@ public static class SettingsFile
     public const string FileName = "settings.json";
 
     /// <summary>Every setting with its default, in the order the file lists them.</summary>
-    public static IReadOnlyList<KeyValuePair<string, string>> Defaults { get; } = new KeyValuePair<string, string>[]
-    {
+    public static IReadOnlyList<KeyValuePair<string, string>> Defaults { get; } =
+    [
         new("StoreAddress", "https://counter-rush.example/store"),
         new("ShareSubject", "Check out this awesome Cooking Game"),
         // Empty: the share text is the store address above.
         new("ShareText", ""),
         new("Font", ""),
-        new("AdsInterstitialId", "local-interstitial"),
-        new("AdsRewardedId", "local-rewarded"),
-        new("VideoAdsGameId", "local-video-ads"),
-    };
+        .. AdSettingsCheck.Defaults,
+    ];
 
     private static bool _canSave;
 
@@ -59,10 +57,10 @@ public static class SettingsFile
             return failed;
         }
 
-        Dictionary<string, string?>? values;
+        Dictionary<string, JsonElement>? values;
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path), ReadOptions);
+            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), ReadOptions);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -71,13 +69,22 @@ public static class SettingsFile
         if (values == null)
             return Report($"The settings file \"{path}\" holds no settings object; the default settings are used.");
 
+        // One setting of the wrong kind keeps its default; the others still count.
+        string? problem = null;
         foreach (var (name, value) in values)
         {
+            string? text = null;
+            if (value.ValueKind == JsonValueKind.String) text = value.GetString()!;
+            else if (value.ValueKind is JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False && AdSettingsCheck.TakesBareValue(name))
+                text = value.GetRawText();
+            else if (value.ValueKind != JsonValueKind.Null)
+                problem = Report($"The setting \"{name}\" in \"{path}\" is not text in quotes ({value.GetRawText()}); its default is used.");
             // A file written by an older version holds the share words it had as defaults; today's take their place.
-            if (value != null && !(RetiredDefaults.TryGetValue(name, out var old) && old == value)) AppSettings.Set(name, value);
+            if (text != null && !(RetiredDefaults.TryGetValue(name, out var old) && old == text)) AppSettings.Set(name, text);
         }
-        _canSave = true;
-        return null;
+        // A setting of the wrong kind is the player's to mend: the file is not rewritten over it.
+        _canSave = problem == null;
+        return problem;
     }
 
     /// <summary>

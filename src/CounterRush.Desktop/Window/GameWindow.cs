@@ -153,7 +153,8 @@ public sealed class GameWindow : IDisposable
     /// Runs frames until the window closes, the game quits or <paramref name="frames"/> ran. False when a
     /// <paramref name="screenshot"/> was asked for and not written (<see cref="ScreenshotProblem"/> says why).
     /// </summary>
-    public bool Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null, int? randomTaps = null)
+    public bool Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null,
+        Func<IInputSource, IInputSource>? inputFilter = null, int? randomTaps = null)
     {
         var renderer = _renderer ?? throw new InvalidOperationException("PrepareFirstFrame comes before Run.");
         var fps = GameTime.TargetFrameRate;
@@ -162,7 +163,7 @@ public sealed class GameWindow : IDisposable
         if (taps != null) input.Script(taps);
         if (randomTaps is { } seed) input.RandomTaps(seed);
         var shotTaken = false;
-        var loop = new GameLoop(new SystemClock(), input);
+        var loop = new GameLoop(new SystemClock(), inputFilter?.Invoke(input) ?? input);
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
         long frame = 0;
@@ -177,6 +178,8 @@ public sealed class GameWindow : IDisposable
 
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Letterbox = box;
+            // A scripted run has nobody at the window, so only a played game can lose the focus.
+            Application.Focused = taps != null || Raylib.IsWindowFocused();
             loop.Step();
 
             DrawList.Build(_items);

@@ -17,6 +17,13 @@ public static class Input
     /// <summary>The device back key (Escape) was pressed this frame.</summary>
     public static bool BackPressed => Current.BackPressed;
 
+    /// <summary>Takes this frame's touch and back key away from every component that polls them later in the frame.</summary>
+    public static void Consume()
+    {
+        Current = new InputState(false, false, false, Current.Position, false);
+        TouchOverUI = true;
+    }
+
     /// <summary>True when this frame's touch went down on a UI element that blocks the world behind it.</summary>
     public static bool TouchOverUI { get; internal set; }
 

@@ -39,7 +39,7 @@ public sealed class CommandLineTests
         var (code, output, _) = RunMain(["--help"]);
 
         Assert.Equal(0, code);
-        foreach (var option in new[] { "--scene", "--level", "--data-dir", "--frames", "--screenshot", "--mute", "--help" })
+        foreach (var option in new[] { "--scene", "--level", "--data-dir", "--frames", "--screenshot", "--mute", "--autoplay", "--help" })
             Assert.Contains(option, output);
     }
 
@@ -47,10 +47,10 @@ public sealed class CommandLineTests
     public void every_option_is_read_with_its_value()
     {
         var options = CommandLine.Parse(
-            ["--scene", "BurgerGame", "--level", "7", "--data-dir", "saves", "--frames", "40", "--screenshot", "a.PNG", "--mute", "--random-taps", "9"], out var error);
+            ["--scene", "BurgerGame", "--level", "7", "--data-dir", "saves", "--frames", "40", "--screenshot", "a.PNG", "--mute", "--random-taps", "9", "--autoplay"], out var error);
 
         Assert.Null(error);
-        Assert.Equal(new CommandLine { Scene = "BurgerGame", Level = 7, DataDir = "saves", Frames = 40, Screenshot = "a.PNG", Mute = true, RandomTaps = 9 }, options);
+        Assert.Equal(new CommandLine { Scene = "BurgerGame", Level = 7, DataDir = "saves", Frames = 40, Screenshot = "a.PNG", Mute = true, RandomTaps = 9, Autoplay = true }, options);
     }
 
     [Theory]
