@@ -72,6 +72,9 @@ public static class Program
                 audio = AudioDevice.Open(options.Mute);
                 CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
+                // A shop started without a level plays the one its map would offer next, never an empty level.
+                else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
+                    TheLevelManager.RunCurrentEntry(current);
                 var fonts = new FontSet(FontLocator.Find());
                 // A run that opens on a later scene gets the same services as one that passes the splash.
                 GameServices.Start();
