@@ -32,8 +32,13 @@ public sealed class FileLogSinkTests : IDisposable
         Assert.False(unopened.IsOpen);
 
         var closed = new FileLogSink(_folder.File(FileLogSink.FileName));
+        closed.Write("before closing");
         closed.Dispose();
         closed.Write("after closing");
+        Assert.False(closed.IsOpen);
+        var kept = File.ReadAllText(_folder.File(FileLogSink.FileName));
+        Assert.Contains("before closing", kept);
+        Assert.DoesNotContain("after closing", kept);
     }
 
     [Fact]

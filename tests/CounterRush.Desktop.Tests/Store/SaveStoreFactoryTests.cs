@@ -90,7 +90,10 @@ public sealed class SaveStoreFactoryTests : IDisposable
         }
         Assert.Single(Directory.GetFiles(_folder.Path, "progress.db.damaged-*"));
         Assert.Single(Directory.GetFiles(_folder.Path, "progress.lastgood.db.damaged-*"));
-        using var copy = SqliteStore.Open(LastGood);
+        // Nothing damaged is left where the game looks: no garbage copy in the good copy's place, and the next start
+        // opens a clean save quietly.
+        Assert.False(File.Exists(LastGood) && File.ReadAllBytes(LastGood).SequenceEqual(Garbage()), "the damaged copy was set aside");
+        Session(s => Assert.False(s.HasKey("TotalCoins")));
     }
 
     [Fact]
