@@ -5,7 +5,7 @@ namespace CounterRush.Game.Sound;
 /// <summary>Gentle band-limited waveforms: everything is built from a few sine partials so nothing gets harsh.</summary>
 internal static class Osc
 {
-    public const int Rate = 22050;
+    public const int Rate = 48000;
 
     /// <summary>Highest partial we let any voice reach; keeps the top end soft.</summary>
     public const double MaxPartialHz = 7000;
