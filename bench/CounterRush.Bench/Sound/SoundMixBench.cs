@@ -11,7 +11,9 @@ namespace CounterRush.Bench;
 /// player would) into a private null sound device; each recording's integrated loudness, peak and dropouts are
 /// reported. Then the effects-over-music margins: each effect at its operation volume against the level music at its
 /// source volume, through the same mixer. Needs Xvfb (xvfb-run) and PulseAudio (pulseaudio, pactl, parecord).
-/// Recordings are kept in the folder named by COUNTER_RUSH_SOUND_OUT (a temporary folder otherwise).
+/// Recordings are kept in the folder named by COUNTER_RUSH_SOUND_OUT (a temporary folder otherwise). To compare
+/// builds under the same machine load, COUNTER_RUSH_GAMES may name several built game programs (CounterRush.Desktop.dll,
+/// separated by the path separator): each take is then recorded with each of them in turn.
 /// </summary>
 public static class SoundMixBench
 {
@@ -45,12 +47,15 @@ public static class SoundMixBench
 
     private static void Recordings()
     {
-        var root = RepoRoot();
-        var dll = Path.Combine(root, "src", "CounterRush.Desktop", "bin", "Release", "net10.0", "CounterRush.Desktop.dll");
-        Console.WriteLine("building the game (Release)...");
-        using (var build = Process.Start(new ProcessStartInfo("dotnet", ["build", "-c", "Release", "-v", "q", "--nologo",
-            Path.Combine(root, "src", "CounterRush.Desktop")]) { RedirectStandardOutput = true })!)
+        var games = (Environment.GetEnvironmentVariable("COUNTER_RUSH_GAMES") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (games.Length == 0)
         {
+            var root = RepoRoot();
+            games = [Path.Combine(root, "src", "CounterRush.Desktop", "bin", "Release", "net10.0", "CounterRush.Desktop.dll")];
+            Console.WriteLine("building the game (Release)...");
+            using var build = Process.Start(new ProcessStartInfo("dotnet", ["build", "-c", "Release", "-v", "q", "--nologo",
+                Path.Combine(root, "src", "CounterRush.Desktop")]) { RedirectStandardOutput = true })!;
             build.StandardOutput.ReadToEnd();
             build.WaitForExit();
             if (build.ExitCode != 0) { Console.WriteLine("the game did not build"); return; }
@@ -62,11 +67,14 @@ public static class SoundMixBench
         using var server = new PrivateSoundServer();
         if (server.Start() is { } problem) { Console.WriteLine($"no sound server: {problem}"); return; }
         Console.WriteLine($"recordings in {outDir}");
-        Console.WriteLine($"{"take",-10} {"seconds",8} {"LUFS",7} {"peak dBFS",10} {"dropouts",9} {"per min",8} {"longest ms",11}");
+        Console.WriteLine($"{"take",-10} {"game",-5} {"seconds",8} {"LUFS",7} {"peak dBFS",10} {"dropouts",9} {"per min",8} {"longest ms",11}");
         foreach (var take in Takes)
+        for (int g = 0; g < games.Length; g++)
         {
-            var wav = Path.Combine(outDir, take.Name.Replace(' ', '-') + ".wav");
-            var data = Path.Combine(outDir, take.Name.Replace(' ', '-') + "-data");
+            var dll = games[g];
+            var file = take.Name.Replace(' ', '-') + (games.Length > 1 ? $"-game{g + 1}" : "");
+            var wav = Path.Combine(outDir, file + ".wav");
+            var data = Path.Combine(outDir, file + "-data");
             if (Directory.Exists(data)) Directory.Delete(data, true);
             var recorder = server.Record(wav);
             Thread.Sleep(2500);
@@ -88,7 +96,7 @@ public static class SoundMixBench
             var lufs = Loudness.Integrated(sound.Left, sound.Right, sound.Rate);
             var peak = Loudness.PeakDb(sound.Left, sound.Right);
             var minutes = sound.Seconds / 60;
-            Console.WriteLine($"{take.Name,-10} {sound.Seconds,8:F1} {lufs,7:F1} {peak,10:F1} {gaps.Count,9} {gaps.Count / minutes,8:F1} {(gaps.Count == 0 ? 0 : gaps.Max()),11:F1}");
+            Console.WriteLine($"{take.Name,-10} {g + 1,-5} {sound.Seconds,8:F1} {lufs,7:F1} {peak,10:F1} {gaps.Count,9} {gaps.Count / minutes,8:F1} {(gaps.Count == 0 ? 0 : gaps.Max()),11:F1}");
         }
     }
 

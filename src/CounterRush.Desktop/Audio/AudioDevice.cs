@@ -19,7 +19,10 @@ public sealed unsafe class AudioDevice : IDisposable
     public const int HalfFrames = 2048;
 
     /// <summary>The game's loudness: the make-up gain the mix gets before the limiter.</summary>
-    public const float MakeUpDb = 4f;
+    public const float MakeUpDb = 13.5f;
+
+    // raylib's pan law at its centre (pan 0.5): 0.5 * 0.5 * (3 - 0.5 * 0.5).
+    private const float CentreLevel = 0.6875f;
 
     private AudioStream _stream;
     private bool _open;
@@ -54,6 +57,9 @@ public sealed unsafe class AudioDevice : IDisposable
         device._stream = Raylib.LoadAudioStream(SampleRate, 32, 2);
         device._mixer = mixer;
         device._open = true;
+        // raylib places a stream in the middle at 0.6875 of its level on each side: undo that, so what leaves the
+        // mixer (its limiter included) is exactly what the speakers get.
+        Raylib.SetAudioStreamVolume(device._stream, 1f / CentreLevel);
         device.Refill(new float[HalfFrames * 2]);
         Raylib.PlayAudioStream(device._stream);
         device._feeder = new Thread(device.Feed) { IsBackground = true, Name = "Sound mixing", Priority = ThreadPriority.Highest };

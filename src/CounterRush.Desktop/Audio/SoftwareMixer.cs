@@ -17,7 +17,7 @@ public sealed class SoftwareMixer
     public const int MaxVoices = 48;
 
     /// <summary>How far the music steps back under an important effect.</summary>
-    public const float DuckDb = -5f;
+    public const float DuckDb = -4f;
 
     private const float RampSeconds = 0.008f;
 

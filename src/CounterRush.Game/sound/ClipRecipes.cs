@@ -12,13 +12,13 @@ internal static class ClipRecipes
     public const double MusicLoudness = -30;
 
     /// <summary>Highest peak of a one-shot as played (clip peak times its volume), so a stack of them barely touches the limiter.</summary>
-    public const float PlayedPeak = 0.3f;
+    public const float PlayedPeak = 0.2f;
 
     public static readonly IReadOnlyList<ClipRecipe> All =
     [
         new(ClipNames.MusicLevel, 0f, 0.55f, Compose: LevelTune.Compose),
         new(ClipNames.MusicLevelBoost, 0.5f, 0.6f, Compose: BoostTune.Compose),
-        new(ClipNames.MusicMenu, 1f, 0.6f, Compose: MenuTune.Compose),
+        new(ClipNames.MusicMenu, 0.5f, 0.6f, Compose: MenuTune.Compose),
         new(ClipNames.MachineHum7, -3f, 0.55f, () => MachineHums.Hum(7), Cost: 20),
         new(ClipNames.MachineHum5, -3f, 0.55f, () => MachineHums.Hum(5), Cost: 15),
         new(ClipNames.MachineHum3, -3f, 0.55f, () => MachineHums.Hum(3), Cost: 10),

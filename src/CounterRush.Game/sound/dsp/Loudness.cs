@@ -36,7 +36,7 @@ internal static class Loudness
 
     private static double Lufs(double power) => -0.691 + 10 * Math.Log10(Math.Max(power, 1e-20));
 
-    /// <summary>K-weighted power of each frame, the channels summed.</summary>
+    /// <summary>K-weighted power of each frame, the channels summed; a mono clip counts as heard from both speakers.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static double[] Weighted(float[] samples, int channels)
     {
@@ -52,6 +52,8 @@ internal static class Loudness
                 power[f] += v * v;
             }
         }
+        if (channels == 1)
+            for (int f = 0; f < frames; f++) power[f] *= 2;
         return power;
     }
 
