@@ -64,14 +64,15 @@ internal static class ClipRecipes
     /// <summary>The loudness (LUFS) the clip itself is made at, so it sounds at its level when played at its volume.</summary>
     public static double TargetOf(ClipRecipe recipe) => MusicLoudness + recipe.Lu - 20 * Math.Log10(recipe.Volume);
 
-    /// <summary>The finishing touches every one-shot gets: top-end guard, no DC, click-free edges, its level.</summary>
+    /// <summary>The finishing touches every one-shot gets: top-end guard, no DC, click-free edges, its level, the output rate.</summary>
     public static float[] Finish(float[] samples, ClipRecipe recipe)
     {
         Mix.LowPass(samples, 7500);
         Mix.RemoveDc(samples);
         Mix.FadeEdges(samples, 0.003f, 0.02f);
-        Level(samples, 1, TargetOf(recipe), Math.Min(0.98f, PlayedPeak / recipe.Volume), loop: false);
-        return samples;
+        // Under 0.9, so the peaks between samples the doubling brings out stay under full scale.
+        Level(samples, 1, TargetOf(recipe), Math.Min(0.9f, PlayedPeak / recipe.Volume), loop: false);
+        return Upsampler.Twice(samples, 1, loop: false);
     }
 
     /// <summary>Scales a clip to a loudness, its peak kept under <paramref name="maxPeak"/>.</summary>

@@ -20,7 +20,7 @@ public sealed class SoundLibrary
     }
 
     /// <summary>Sample rate of every clip the library makes: the output's own, so nothing is resampled on the way.</summary>
-    public const int SampleRate = Osc.Rate;
+    public const int SampleRate = Osc.Rate * 2;
 
     /// <summary>Names of every clip the library makes, in a fixed order.</summary>
     public static IReadOnlyList<string> Names { get; } = NamesOf(ClipRecipes.All);

@@ -66,7 +66,7 @@ internal sealed class SongRenderer
 
     /// <summary>
     /// Lays every note down in a fixed order (so the result is the same every time), masters the loop and returns it
-    /// as interleaved stereo.
+    /// as interleaved stereo at the output rate.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float[] Finish()
@@ -94,8 +94,8 @@ internal sealed class SongRenderer
             mix[i * 2] = left[i];
             mix[i * 2 + 1] = right[i];
         }
-        ClipRecipes.Level(mix, 2, _lufs, 0.98f, loop: true);
-        return mix;
+        ClipRecipes.Level(mix, 2, _lufs, 0.9f, loop: true);
+        return Upsampler.Twice(mix, 2, loop: true);
     }
 
     /// <summary>Where each instrument stands, from -1 (left) to 1 (right).</summary>

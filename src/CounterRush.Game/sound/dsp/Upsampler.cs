@@ -1,0 +1,69 @@
+using System.Runtime.CompilerServices;
+
+namespace CounterRush.Game.Sound;
+
+/// <summary>
+/// Doubles a clip's sample rate properly: the new samples between the old ones come from a windowed-sinc half-band
+/// filter, so nothing is mirrored above the old top end (a straight line between samples would). Clips are made at
+/// half the output rate, where everything they hold fits, and doubled once at the end; loops wrap round the filter so
+/// their seam stays seamless.
+/// </summary>
+internal static class Upsampler
+{
+    // Taps on each side of a new sample; 16 keeps the mirror images about 70 dB down.
+    private const int Side = 16;
+    private static readonly float[] Taps = Design();
+
+    private static float[] Design()
+    {
+        var taps = new float[Side];
+        double sum = 0;
+        for (int m = 0; m < Side; m++)
+        {
+            double n = 2 * m + 1; // distance from the new sample in output samples
+            double sinc = Math.Sin(Math.PI * n / 2) / (Math.PI * n / 2);
+            double x = n / (2.0 * Side);
+            double window = 0.42 + 0.5 * Math.Cos(Math.PI * x) + 0.08 * Math.Cos(2 * Math.PI * x);
+            taps[m] = (float)(sinc * window);
+            sum += 2 * taps[m];
+        }
+        for (int m = 0; m < Side; m++) taps[m] = (float)(taps[m] / sum);
+        return taps;
+    }
+
+    /// <summary>The clip at twice its rate (interleaved channels kept); a loop's ends are read round the seam.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] Twice(float[] samples, int channels, bool loop)
+    {
+        int frames = samples.Length / channels;
+        var result = new float[samples.Length * 2];
+        if (frames == 0) return result;
+        for (int c = 0; c < channels; c++)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                result[(2 * i) * channels + c] = samples[i * channels + c];
+                float sum = 0;
+                if (i >= Side - 1 && i + Side < frames)
+                {
+                    for (int m = 0; m < Side; m++)
+                        sum += Taps[m] * (samples[(i - m) * channels + c] + samples[(i + 1 + m) * channels + c]);
+                }
+                else
+                {
+                    for (int m = 0; m < Side; m++)
+                        sum += Taps[m] * (At(samples, frames, channels, c, i - m, loop) + At(samples, frames, channels, c, i + 1 + m, loop));
+                }
+                result[(2 * i + 1) * channels + c] = sum;
+            }
+        }
+        return result;
+    }
+
+    private static float At(float[] s, int frames, int channels, int c, int i, bool loop)
+    {
+        if (loop) i = ((i % frames) + frames) % frames;
+        else if (i < 0 || i >= frames) return 0f;
+        return s[i * channels + c];
+    }
+}
