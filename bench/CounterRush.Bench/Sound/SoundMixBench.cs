@@ -67,37 +67,63 @@ public static class SoundMixBench
         using var server = new PrivateSoundServer();
         if (server.Start() is { } problem) { Console.WriteLine($"no sound server: {problem}"); return; }
         Console.WriteLine($"recordings in {outDir}");
-        Console.WriteLine($"{"take",-10} {"game",-5} {"seconds",8} {"LUFS",7} {"peak dBFS",10} {"dropouts",9} {"per min",8} {"longest ms",11}");
+        var runs = int.TryParse(Environment.GetEnvironmentVariable("COUNTER_RUSH_SOUND_RUNS"), out var r) && r > 0 ? r : 3;
+        Console.WriteLine($"{runs} run(s) of each take; each line is one recording, then the median (min to max) of its runs");
+        Console.WriteLine($"{"take",-10} {"game",-5} {"seconds",8} {"LUFS",7} {"peak dBFS",10} {"dropouts",9} {"per min",8} {"longest ms",11} {"width dB",9}");
         foreach (var take in Takes)
-        for (int g = 0; g < games.Length; g++)
         {
-            var dll = games[g];
-            var file = take.Name.Replace(' ', '-') + (games.Length > 1 ? $"-game{g + 1}" : "");
-            var wav = Path.Combine(outDir, file + ".wav");
-            var data = Path.Combine(outDir, file + "-data");
-            if (Directory.Exists(data)) Directory.Delete(data, true);
-            var recorder = server.Record(wav);
-            Thread.Sleep(2500);
-            var start = server.StartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", "exec", dll, .. take.Args, "--data-dir", data]);
-            using (var game = Process.Start(start)!)
+            var figures = new List<(double Lufs, double Peak, double PerMinute, double Width)>[games.Length];
+            for (int g = 0; g < games.Length; g++) figures[g] = [];
+            for (int run = 0; run < runs; run++)
+            for (int g = 0; g < games.Length; g++)
             {
-                game.OutputDataReceived += (_, _) => { };
-                game.ErrorDataReceived += (_, _) => { };
-                game.BeginOutputReadLine();
-                game.BeginErrorReadLine();
-                if (!game.WaitForExit(240_000)) game.Kill(entireProcessTree: true);
-                game.WaitForExit();
+                var file = take.Name.Replace(' ', '-') + (games.Length > 1 ? $"-game{g + 1}" : "") + (runs > 1 ? $"-run{run + 1}" : "");
+                var sound = Record(server, games[g], take, Path.Combine(outDir, file));
+                var gaps = sound.Dropouts();
+                var lufs = Loudness.Integrated(sound.Left, sound.Right, sound.Rate);
+                var peak = Loudness.PeakDb(sound.Left, sound.Right);
+                var perMinute = gaps.Count / (sound.Seconds / 60);
+                figures[g].Add((lufs, peak, perMinute, sound.WidthDb()));
+                Console.WriteLine($"{take.Name,-10} {g + 1,-5} {sound.Seconds,8:F1} {lufs,7:F1} {peak,10:F1} {gaps.Count,9} {perMinute,8:F1} {(gaps.Count == 0 ? 0 : gaps.Max()),11:F1} {sound.WidthDb(),9:F1}");
             }
-            Thread.Sleep(500);
-            PrivateSoundServer.Stop(recorder);
-
-            var sound = Wav.Read(wav);
-            var gaps = sound.Dropouts();
-            var lufs = Loudness.Integrated(sound.Left, sound.Right, sound.Rate);
-            var peak = Loudness.PeakDb(sound.Left, sound.Right);
-            var minutes = sound.Seconds / 60;
-            Console.WriteLine($"{take.Name,-10} {g + 1,-5} {sound.Seconds,8:F1} {lufs,7:F1} {peak,10:F1} {gaps.Count,9} {gaps.Count / minutes,8:F1} {(gaps.Count == 0 ? 0 : gaps.Max()),11:F1}");
+            if (runs < 2) continue;
+            for (int g = 0; g < games.Length; g++)
+            {
+                var f = figures[g];
+                Console.WriteLine($"  {take.Name} game {g + 1}: LUFS {Spread(f.Select(x => x.Lufs))}, peak dBFS {Spread(f.Select(x => x.Peak))}, " +
+                    $"dropouts per minute {Spread(f.Select(x => x.PerMinute))}, width dB {Spread(f.Select(x => x.Width))}");
+            }
         }
+    }
+
+    private static string Spread(IEnumerable<double> values)
+    {
+        var v = values.Order().ToArray();
+        return $"{v[v.Length / 2]:F1} ({v[0]:F1} to {v[^1]:F1})";
+    }
+
+    /// <summary>Records one run of the game playing a take; the recording and the game's data folder are kept at <paramref name="file"/>.</summary>
+    private static Wav Record(PrivateSoundServer server, string dll, Take take, string file)
+    {
+        var wav = file + ".wav";
+        var data = file + "-data";
+        if (Directory.Exists(data)) Directory.Delete(data, true);
+        var recorder = server.Record(wav);
+        // The null sink hands out its first blocks late until a client is attached: the recorder starts well ahead.
+        Thread.Sleep(2500);
+        var start = server.StartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", "exec", dll, .. take.Args, "--data-dir", data]);
+        using (var game = Process.Start(start)!)
+        {
+            game.OutputDataReceived += (_, _) => { };
+            game.ErrorDataReceived += (_, _) => { };
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+            if (!game.WaitForExit(240_000)) game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+        }
+        Thread.Sleep(500);
+        PrivateSoundServer.Stop(recorder);
+        return Wav.Read(wav);
     }
 
     // Operation volumes as the sound desk plays them, grouped by what they mean to the player.

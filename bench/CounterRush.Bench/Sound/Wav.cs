@@ -44,6 +44,22 @@ public sealed record Wav(float[] Left, float[] Right, int Rate)
         throw new InvalidDataException($"{path} holds no sound data");
     }
 
+    /// <summary>
+    /// How wide the sound is: the energy of the difference between the speakers against that of their sum, in dB
+    /// (a mono recording has none: -inf).
+    /// </summary>
+    public double WidthDb()
+    {
+        double mid = 0, side = 0;
+        for (int i = 0; i < Left.Length; i++)
+        {
+            double m = Left[i] + Right[i], s = Left[i] - Right[i];
+            mid += m * m;
+            side += s * s;
+        }
+        return mid == 0 ? double.NegativeInfinity : 10 * Math.Log10(Math.Max(side, 1e-30) / mid);
+    }
+
     /// <summary>The part from <paramref name="from"/> seconds on.</summary>
     public Wav From(double from)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using CounterRush.Engine;
 using Raylib_cs;
 
@@ -8,7 +9,8 @@ namespace CounterRush.Desktop.Audio;
 /// The sound device: one raylib audio stream in two halves, kept full by a mixing thread of its own. The device
 /// plays from the halves in native code and never calls back into the game, so a garbage collection or a slow frame
 /// cannot starve it; the mixing thread only has to refill a half before the other one has played (about 40 ms).
-/// Without a device, or muted, the engine's silent output is used.
+/// The sound server is asked to hold <see cref="ServerBufferMs"/> of it in turn, so the device's own thread may be
+/// held up that long by a busy machine. Without a device, or muted, the engine's silent output is used.
 /// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
@@ -17,6 +19,9 @@ public sealed unsafe class AudioDevice : IDisposable
 
     /// <summary>Frames in each half of the device's buffer: the longest the mixing thread may be held up.</summary>
     public const int HalfFrames = 2048;
+
+    /// <summary>What the sound server holds ahead of the speakers (its default is about 30 ms), unless the user set it.</summary>
+    public const int ServerBufferMs = 50;
 
     /// <summary>The game's loudness: the make-up gain the mix gets before the limiter.</summary>
     public const float MakeUpDb = 13.5f;
@@ -31,6 +36,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private SoftwareMixer? _mixer;
     private int _dryRuns;
     private double _longestPauseMs;
+    private CollectionPauses? _collections;
 
     private AudioDevice() { }
 
@@ -46,6 +52,8 @@ public sealed unsafe class AudioDevice : IDisposable
             Log.Line("Sound is off (--mute).");
             return device;
         }
+        // PulseAudio (and PipeWire in its place) read this when the stream opens; raylib has no setting for it.
+        if (OperatingSystem.IsLinux()) setenv("PULSE_LATENCY_MSEC", ServerBufferMs.ToString(System.Globalization.CultureInfo.InvariantCulture), 0);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -62,6 +70,7 @@ public sealed unsafe class AudioDevice : IDisposable
         Raylib.SetAudioStreamVolume(device._stream, 1f / CentreLevel);
         device.Refill(new float[HalfFrames * 2]);
         Raylib.PlayAudioStream(device._stream);
+        device._collections = new CollectionPauses();
         device._feeder = new Thread(device.Feed) { IsBackground = true, Name = "Sound mixing", Priority = ThreadPriority.Highest };
         device._feeder.Start();
         device.Output = new MixerAudioOut(mixer);
@@ -119,9 +128,13 @@ public sealed unsafe class AudioDevice : IDisposable
             _open = false;
             var ahead = HalfFrames * 1000.0 / SampleRate;
             Log.Line($"Sound: {ahead:F0} to {2 * ahead:F0} ms mixed ahead; the mixing thread's longest wait was {_longestPauseMs:F1} ms; " +
-                $"the device ran dry {_dryRuns} times.");
+                $"the device ran dry {_dryRuns} times; the longest of {_collections?.Count ?? 0} collection stops was {_collections?.LongestMs ?? 0:F1} ms.");
+            _collections?.Dispose();
         }
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Output = new SilentAudio();
     }
+
+    [DllImport("libc", CharSet = CharSet.Ansi)]
+    private static extern int setenv(string name, string value, int overwrite);
 }

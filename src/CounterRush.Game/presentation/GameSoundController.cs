@@ -164,6 +164,7 @@ public sealed class GameSoundController : Component
         if (seconds == 7f) Jucier7secSound();
         else if (seconds == 5f) Jucier5secSound();
         else if (seconds == 3f) Jucier3secSound();
+        else _pan = 0f; // nothing played: the place asked for must not pass to the next sound
     }
 
     /// <summary>Mutes both music sources (they keep their place).</summary>
