@@ -38,32 +38,40 @@ internal static class Upsampler
         int frames = samples.Length / channels;
         var result = new float[samples.Length * 2];
         if (frames == 0) return result;
+        // The new sample after frame i weighs frames i - Side + 1 ... i + Side: as a row of taps slid along a padded copy.
+        var kernel = new float[2 * Side];
+        for (int m = 0; m < Side; m++) kernel[Side - 1 - m] = kernel[Side + m] = Taps[m];
+        var padded = new float[frames + 2 * Side];
+        var between = new float[frames];
         for (int c = 0; c < channels; c++)
         {
+            for (int p = 0; p < padded.Length; p++)
+            {
+                int i = p - Side;
+                if (loop) i = ((i % frames) + frames) % frames;
+                padded[p] = i >= 0 && i < frames ? samples[i * channels + c] : 0f;
+            }
+            Array.Clear(between);
+            for (int j = 0; j < kernel.Length; j++)
+                AddScaled(between, padded.AsSpan(j + 1, frames), kernel[j]);
             for (int i = 0; i < frames; i++)
             {
-                result[(2 * i) * channels + c] = samples[i * channels + c];
-                float sum = 0;
-                if (i >= Side - 1 && i + Side < frames)
-                {
-                    for (int m = 0; m < Side; m++)
-                        sum += Taps[m] * (samples[(i - m) * channels + c] + samples[(i + 1 + m) * channels + c]);
-                }
-                else
-                {
-                    for (int m = 0; m < Side; m++)
-                        sum += Taps[m] * (At(samples, frames, channels, c, i - m, loop) + At(samples, frames, channels, c, i + 1 + m, loop));
-                }
-                result[(2 * i + 1) * channels + c] = sum;
+                result[2 * i * channels + c] = samples[i * channels + c];
+                result[(2 * i + 1) * channels + c] = between[i];
             }
         }
         return result;
     }
 
-    private static float At(float[] s, int frames, int channels, int c, int i, bool loop)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddScaled(Span<float> dst, ReadOnlySpan<float> src, float gain)
     {
-        if (loop) i = ((i % frames) + frames) % frames;
-        else if (i < 0 || i >= frames) return 0f;
-        return s[i * channels + c];
+        int w = System.Numerics.Vector<float>.Count;
+        var g = new System.Numerics.Vector<float>(gain);
+        int i = 0;
+        for (; i <= dst.Length - w; i += w)
+            (new System.Numerics.Vector<float>(dst[i..]) + g * new System.Numerics.Vector<float>(src[i..])).CopyTo(dst[i..]);
+        for (; i < dst.Length; i++)
+            dst[i] += gain * src[i];
     }
 }
