@@ -1,9 +1,12 @@
+using CounterRush.Desktop.Platform;
+using CounterRush.Desktop.Store;
 using CounterRush.Game.Presentation;
 using System.Diagnostics;
 using CounterRush.Desktop.Audio;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 
@@ -59,9 +62,11 @@ public static class Program
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
-                CounterRush.Engine.Audio.Out = audio.Output;
+                CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
                 var fonts = new FontSet(FontLocator.Find());
+                // A run that opens on a later scene gets the same services as one that passes the splash.
+                GameServices.Start();
                 SceneManager.BuildNow(scene);
                 window.PrepareFirstFrame(fonts);
                 sounds.GetAwaiter().GetResult();
@@ -74,7 +79,7 @@ public static class Program
         finally
         {
             World.Reset();
-            CounterRush.Engine.Audio.Out = new SilentAudio();
+            CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
             audio?.Dispose();
             window.Dispose();
             Prefs.Backend = new MemoryStore();

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using CounterRush.Engine;
+using CounterRush.Game.Sound.Dsp;
 
 namespace CounterRush.Desktop.Audio;
 

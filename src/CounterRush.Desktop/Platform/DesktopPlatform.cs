@@ -3,7 +3,7 @@ using System.Net.NetworkInformation;
 using CounterRush.Engine;
 using Raylib_cs;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Platform;
 
 /// <summary>What the desktop does for the game: quitting, opening web addresses, reachability and sharing.</summary>
 public sealed class DesktopPlatform : IPlatformServices

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using CounterRush.Engine;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Platform;
 
 /// <summary>
 /// The installation settings (store address, share text, font, ad ids) in settings.json beside the save data:
@@ -16,12 +16,19 @@ public static class SettingsFile
     public static IReadOnlyList<KeyValuePair<string, string>> Defaults { get; } = new KeyValuePair<string, string>[]
     {
         new("StoreAddress", "https://counter-rush.example/store"),
-        new("ShareSubject", "Counter Rush"),
-        new("ShareText", "Run a burger, donut and pizza shop in Counter Rush! "),
+        new("ShareSubject", "Check out this awesome Cooking Game"),
+        // Empty: the share text is the store address above.
+        new("ShareText", ""),
         new("Font", ""),
         new("AdsInterstitialId", "local-interstitial"),
         new("AdsRewardedId", "local-rewarded"),
         new("VideoAdsGameId", "local-video-ads"),
+    };
+
+    private static readonly Dictionary<string, string> RetiredDefaults = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["ShareSubject"] = "Counter Rush",
+        ["ShareText"] = "Run a burger, donut and pizza shop in Counter Rush! ",
     };
 
     private static readonly JsonSerializerOptions ReadOptions = new()
@@ -58,7 +65,8 @@ public static class SettingsFile
 
         foreach (var (name, value) in values)
         {
-            if (value != null) AppSettings.Set(name, value);
+            // A file written by an older version holds the share words it had as defaults; today's take their place.
+            if (value != null && !(RetiredDefaults.TryGetValue(name, out var old) && old == value)) AppSettings.Set(name, value);
         }
         return null;
     }

@@ -77,7 +77,7 @@ public sealed class GameWindow : IDisposable
     {
         var box = Letterbox.For(StartWidth, StartHeight);
         DrawList.Build(_items);
-        var sprites = new List<(Sprite, CounterRush.Engine.Vector2)>();
+        var sprites = new List<(Sprite, CounterRush.Engine.Core.Vector2)>();
         foreach (var item in _items)
             if (item.Kind == DrawKind.Sprite && item.Sprite != null) sprites.Add((item.Sprite, item.Size));
         var glyphs = Task.Run(() =>

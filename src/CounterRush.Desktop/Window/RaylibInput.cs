@@ -1,16 +1,16 @@
 using Raylib_cs;
-using InputState = CounterRush.Engine.InputState;
+using InputState = CounterRush.Engine.Input.InputState;
 
 namespace CounterRush.Desktop.Window;
 
 /// <summary>The window's input for the engine: the left mouse button is the touch, Escape the back key.</summary>
-public sealed class RaylibInput : CounterRush.Engine.IInputSource
+public sealed class RaylibInput : CounterRush.Engine.Input.IInputSource
 {
     /// <summary>The letterbox the mouse position is mapped through (updated by the window each frame).</summary>
     public Letterbox Letterbox { get; set; } = Letterbox.For(1280, 720);
 
     private readonly List<(string Name, long Frame)> _taps = new();
-    private CounterRush.Engine.Vector2? _release;
+    private CounterRush.Engine.Core.Vector2? _release;
 
     /// <summary>Taps to play at given frames, by the name of a UI button or a tappable object (scripted runs).</summary>
     public void Script(IEnumerable<(string Name, long Frame)> taps) => _taps.AddRange(taps);
@@ -22,7 +22,7 @@ public sealed class RaylibInput : CounterRush.Engine.IInputSource
             _release = null;
             return new InputState(false, false, true, up, false);
         }
-        var next = CounterRush.Engine.GameTime.FrameCount + 1;
+        var next = CounterRush.Engine.Time.GameTime.FrameCount + 1;
         for (int i = 0; i < _taps.Count; i++)
         {
             if (_taps[i].Frame != next) continue;
@@ -33,7 +33,7 @@ public sealed class RaylibInput : CounterRush.Engine.IInputSource
                 _release = p;
                 return new InputState(true, true, false, p, false);
             }
-            CounterRush.Engine.Log.Line($"Scripted tap: nothing called \"{name}\" is on screen at frame {next}.");
+            CounterRush.Engine.Services.Log.Line($"Scripted tap: nothing called \"{name}\" is on screen at frame {next}.");
             break;
         }
         var mouse = Raylib.GetMousePosition();

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Audio;
 
 /// <summary>A sound source: a clip to play or loop, one-shots on top, volume and mute.</summary>
 public sealed class AudioSource : Component

@@ -1,4 +1,9 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Host;
+
+// The class, not the folder namespace of the same name.
+using Input = CounterRush.Engine.Input.Input;
+using Tweens = CounterRush.Engine.Tweens.Tweens;
+using Audio = CounterRush.Engine.Audio.Audio;
 
 /// <summary>
 /// Runs frames in a fixed order: clock, input, pending starts, updates (update order, then creation order), due timed

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Input;
 
 /// <summary>Input that tests drive: a queue of touch presses and releases and back-key presses, one step per frame.</summary>
 public sealed class ScriptedInput : IInputSource

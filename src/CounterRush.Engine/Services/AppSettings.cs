@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Services;
 
 /// <summary>
 /// Name/value settings of the installation (store address, share text, ad ids, font...). The desktop host fills them

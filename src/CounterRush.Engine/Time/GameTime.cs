@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Time;
 
 /// <summary>The game clock as components see it: this frame's timing and the time scale.</summary>
 public static class GameTime

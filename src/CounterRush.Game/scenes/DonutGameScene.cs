@@ -4,7 +4,7 @@ using CounterRush.Game.State;
 namespace CounterRush.Game.Scenes;
 
 /// <summary>The donut shop: four seats and seven sweet-toothed regulars.</summary>
-public static partial class DonutGameScene
+public static class DonutGameScene
 {
     public const string Name = SceneNames.DonutGame;
 
@@ -19,15 +19,13 @@ public static partial class DonutGameScene
         Replay: ui => ui.ReplyDonutButton,
         Wall: Color.Hex("#FCE4EC"),
         Accent: Color.Hex("#F27CA5"),
-        PassingCars: false);
+        PassingCars: ShopKind.Donut.Row().PassingCars);
 
     public static void Build()
     {
         var built = ShopSceneBuilder.Build(Layout);
-        BuildKitchen(built.Root);
+        // Fryers, trays, glaze bowls and the shake machine of the donut kitchen.
+        DonutKitchenLayout.Build(built.Root);
         ShopSceneBuilder.Finish(built);
     }
-
-    // Fryers, trays, glaze bowls and the shake machine of the donut kitchen.
-    static partial void BuildKitchen(GameObject sceneRoot);
 }

@@ -21,8 +21,7 @@ public static class MainMenuScene
     public static void Build()
     {
         Camera.Background = Color.Hex("#F6C36B");
-        AdsManager.Ensure();
-        AnalyticsController.Ensure();
+        GameServices.Start();
         EnsureBackgroundMusic();
 
         var sfx = new GameObject("MenuSound") { Tag = MainMenu.MainMenuTag };

@@ -32,8 +32,9 @@ public static class PizzaKitchenLayout
         (StationNames.Prowns, PizzaTopping.Prawns, ItemNames.Prowns),
         (StationNames.Meat, PizzaTopping.Meat, ItemNames.Meat),
         (StationNames.Veges, PizzaTopping.Vegetables, ItemNames.Veges),
-        (StationNames.Olives, PizzaTopping.Olives, ItemNames.Olives),
-        (StationNames.Mushrooms, PizzaTopping.Mushrooms, ItemNames.Mushrooms),
+        // The three extras are one upgrade item: olives and mushrooms take the vegetables' level, price and look.
+        (StationNames.Olives, PizzaTopping.Olives, ItemNames.Veges),
+        (StationNames.Mushrooms, PizzaTopping.Mushrooms, ItemNames.Veges),
     ];
 
     /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>

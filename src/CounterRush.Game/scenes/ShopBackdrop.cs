@@ -24,20 +24,23 @@ public static class ShopBackdrop
         for (int i = 0; i < layers.Length; i++)
         {
             var counter = i == layers.Length - 1;
-            Sprite(back, counter ? "Counter" : i == 0 && layout.PassingCars ? "Street" : "Wall", layers[i],
+            var layer = Sprite(back, counter ? "Counter" : i == 0 && layout.PassingCars ? "Street" : "Wall", layers[i],
                 counter ? CounterLayer : "Background", counter ? CounterOrder : i * 2);
+            // The rearmost picture always covers the whole view, whatever its own proportions.
+            if (i == 0) layer.AddComponent<Presentation.FitToScreen>();
             if (i == 0 && layout.PassingCars) cars = Cars(back);
         }
         return cars;
     }
 
-    private static void Sprite(GameObject parent, string name, Sprite s, string layer, int order)
+    private static GameObject Sprite(GameObject parent, string name, Sprite s, string layer, int order)
     {
         var go = GameObject.Child(parent, name);
         var r = go.AddComponent<SpriteRenderer>();
         r.Sprite = s;
         r.SortingLayer = layer;
         r.SortingOrder = order;
+        return go;
     }
 
     // Four cars drive along the road behind the window; each switches its renderer on as it starts.

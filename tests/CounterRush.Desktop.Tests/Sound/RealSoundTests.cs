@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using CounterRush.Desktop.Platform;
+using CounterRush.Desktop.Store;
 using CounterRush.Desktop.Tests.Window;
 using CounterRush.Desktop.Window;
 using CounterRush.Game.State;

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Platform;
 using CounterRush.Engine;
 
 namespace CounterRush.Desktop.Tests;
@@ -28,7 +29,22 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Null(SettingsFile.Load(dataDir));
         AssertDefaults();
         Assert.Equal("https://counter-rush.example/store", AppSettings.Get("StoreAddress"));
-        Assert.Equal("Counter Rush", AppSettings.Get("ShareSubject"));
+        Assert.Equal("Check out this awesome Cooking Game", AppSettings.Get("ShareSubject"));
+        // No share text of its own: the menu shares the store address.
+        Assert.Equal("", AppSettings.Get("ShareText"));
+    }
+
+    [Theory]
+    [InlineData("Counter Rush", "Run a burger, donut and pizza shop in Counter Rush! ", "Check out this awesome Cooking Game", "")]
+    [InlineData("My shop", "Run a burger, donut and pizza shop in Counter Rush! ", "My shop", "")]
+    [InlineData("Counter Rush!", "Come and cook!", "Counter Rush!", "Come and cook!")]
+    public void share_words_an_older_version_wrote_as_its_defaults_give_way_to_todays_and_edited_ones_stay(
+        string subject, string text, string expectedSubject, string expectedText)
+    {
+        File.WriteAllText(SettingsPath, $$"""{ "ShareSubject": "{{subject}}", "ShareText": "{{text}}" }""");
+        Assert.Null(SettingsFile.Load(_folder.Path));
+        Assert.Equal(expectedSubject, AppSettings.Get("ShareSubject"));
+        Assert.Equal(expectedText, AppSettings.Get("ShareText"));
     }
 
     [Fact]
@@ -69,8 +85,22 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(content, File.ReadAllText(SettingsPath));
     }
 
+    // Written out here, not read from the program's own table, so that a changed default shows.
+    private static readonly (string Name, string Value)[] ExpectedDefaults =
+    [
+        ("StoreAddress", "https://counter-rush.example/store"),
+        ("ShareSubject", "Check out this awesome Cooking Game"),
+        ("ShareText", ""),
+        ("Font", ""),
+        ("AdsInterstitialId", "local-interstitial"),
+        ("AdsRewardedId", "local-rewarded"),
+        ("VideoAdsGameId", "local-video-ads"),
+    ];
+
     private static void AssertDefaults()
     {
+        foreach (var (name, value) in ExpectedDefaults)
+            Assert.Equal(value, AppSettings.Get(name, value == "" ? "" : "(missing)"));
         foreach (var (name, value) in SettingsFile.Defaults)
             Assert.Equal(value, AppSettings.Get(name, value == "" ? "" : "(missing)"));
     }

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Platform;
 using SkiaSharp;
 
 namespace CounterRush.Desktop.Tests.Window;
@@ -33,6 +34,22 @@ public sealed class WindowSmokeTests : IClassFixture<XDisplayFixture>
         var log = File.ReadAllText(Path.Combine(data, FileLogSink.FileName));
         Assert.Contains("Scene \"Splash\" on screen", log);
         Assert.Contains("Screenshot saved", log);
+    }
+
+    [WindowFact]
+    public void a_level_opened_straight_from_the_command_line_reports_its_start_like_one_reached_from_the_map()
+    {
+        Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        var (code, output, error) = DesktopProcess.Run(
+            ["--scene", "BurgerGame", "--level", "5", "--frames", "240", "--tap", "StartLevelButton@40", "--data-dir", data, "--mute"],
+            TimeSpan.FromSeconds(120), folder.Path, _display.Name);
+
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
+        var events = Path.Combine(data, "analytics.jsonl");
+        Assert.True(File.Exists(events), $"no analytics log\n{output}");
+        Assert.Contains("B_lev_5_Played", File.ReadAllText(events));
     }
 
     private static int DistinctColours(SKBitmap image, SKRectI area)

@@ -1,7 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Play;
 
-namespace CounterRush.Game.Presentation;
+namespace CounterRush.Game.Play;
 
 /// <summary>Receives the end events of panels' closing animations and hands control back to their screen.</summary>
 public sealed partial class GUIPanelsAnim : Component

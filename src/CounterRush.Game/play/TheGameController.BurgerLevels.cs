@@ -83,14 +83,19 @@ public sealed partial class TheGameController
         }
     }
 
+    private readonly HashSet<string> _itemTipsStarted = new();
+
+    // The quick-cook boost sets the kitchen up a second time; each item's tip still runs once per level.
+    private void StartItemTip(string flag, Func<System.Collections.IEnumerator> tip)
+    {
+        Flags.SetActive(flag);
+        if (_itemTipsStarted.Add(flag)) StartCoroutine(tip());
+    }
+
     private void ItemTip(int itemLevel, GameObject? station, string flag, Func<System.Collections.IEnumerator> tip)
     {
         if (itemLevel == 0) Hide(station);
-        if (itemLevel == 1 && !Flags.IsDone(flag))
-        {
-            Flags.SetActive(flag);
-            StartCoroutine(tip());
-        }
+        if (itemLevel == 1 && !Flags.IsDone(flag)) StartItemTip(flag, tip);
         // A tip cut short (the game closed during it) whose item has since been upgraded would never run again,
         // and its open flag would lock the kitchen in every later level: the player knows the item by now.
         else if (itemLevel is 2 or 3 && Flags.IsActive(flag)) Flags.SetDone(flag);

@@ -8,8 +8,6 @@ namespace CounterRush.Game.Play;
 // slots shown or hidden, product values and machine times written for the stations to read.
 public sealed partial class TheGameController
 {
-    private readonly HashSet<string> _donutTipsStarted = new();
-
     /// <summary>Grants the donut items that this level number makes available.</summary>
     partial void unlockedDonutProducts()
     {
@@ -57,9 +55,7 @@ public sealed partial class TheGameController
         else if (itemLevel == 1) station?.SetActive(true);
         if (itemLevel == 1 && !Flags.IsDone(flag))
         {
-            Flags.SetActive(flag);
-            // The quick-cook boost sets the kitchen up a second time; the tip shows once all the same.
-            if (_donutTipsStarted.Add(flag)) StartCoroutine(tip());
+            StartItemTip(flag, tip);
         }
         if (TheLevelManager.CurrentLevel <= hiddenUpTo) Hide(station);
     }

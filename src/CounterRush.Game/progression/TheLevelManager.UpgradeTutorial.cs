@@ -1,7 +1,8 @@
 using System.Collections;
 using CounterRush.Engine;
+using CounterRush.Game.State;
 
-namespace CounterRush.Game.State;
+namespace CounterRush.Game.Progression;
 
 public partial class TheLevelManager
 {

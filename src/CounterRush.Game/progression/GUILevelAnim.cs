@@ -1,7 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.State;
 
-namespace CounterRush.Game.Presentation;
+namespace CounterRush.Game.Progression;
 
 /// <summary>End events of the level menu's and the rating request's closing animations, handed to the map.</summary>
 public sealed class GUILevelAnim : Component

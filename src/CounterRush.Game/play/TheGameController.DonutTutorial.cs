@@ -1,5 +1,6 @@
 using System.Collections;
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Play;

@@ -1,6 +1,7 @@
 using CounterRush.Engine;
+using CounterRush.Game.State;
 
-namespace CounterRush.Game.State;
+namespace CounterRush.Game.Progression;
 
 /// <summary>
 /// The chosen level's parameters, shared by every scene for the whole run (never saved), and the

@@ -1,7 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Progression;
 
-namespace CounterRush.Game.Presentation;
+namespace CounterRush.Game.Progression;
 
 /// <summary>End event of the exit panel's closing animation, handed to the menu.</summary>
 public sealed class GUIExitAnim : Component

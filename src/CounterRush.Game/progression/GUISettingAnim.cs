@@ -1,7 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Progression;
 
-namespace CounterRush.Game.Presentation;
+namespace CounterRush.Game.Progression;
 
 /// <summary>End events of the settings panel's and the free-coins offer's animations, handed to the menu.</summary>
 public sealed class GUISettingAnim : Component

@@ -1,7 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Progression;
 
-namespace CounterRush.Game.Presentation;
+namespace CounterRush.Game.Play;
 
 public sealed partial class GUIPanelsAnim
 {

@@ -1,4 +1,6 @@
-namespace CounterRush.Game.State;
+using CounterRush.Game.State;
+
+namespace CounterRush.Game.Progression;
 
 public partial class TheLevelManager
 {

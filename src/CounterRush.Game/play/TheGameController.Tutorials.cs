@@ -7,11 +7,14 @@ namespace CounterRush.Game.Play;
 public sealed partial class TheGameController
 {
     // The first-level tutorial of the shop starts with the driver.
-    partial void StartSceneTutorial(string sceneName)
+    partial void StartSceneTutorial()
     {
-        if (sceneName == SceneNames.BurgerGame) StartCoroutine(GameTutorial());
-        else if (sceneName == SceneNames.DonutGame) StartCoroutine(DonutGameTutorial());
-        else if (sceneName == SceneNames.PizzaGame) StartCoroutine(PizzaGameTutorial());
+        switch (CurrentShop.Kind)
+        {
+            case ShopKind.Burger: StartCoroutine(GameTutorial()); break;
+            case ShopKind.Donut: StartCoroutine(DonutGameTutorial()); break;
+            case ShopKind.Pizza: StartCoroutine(PizzaGameTutorial()); break;
+        }
     }
 
     // Step primitives shared by the tutorial routines.

@@ -37,9 +37,7 @@ public sealed partial class TheGameController
 
     private void PizzaTipFor(string flag, Func<IEnumerator> tip)
     {
-        if (Flags.IsDone(flag)) return;
-        Flags.SetActive(flag);
-        StartCoroutine(tip());
+        if (!Flags.IsDone(flag)) StartItemTip(flag, tip);
     }
 
     /// <summary>Applies the pizza item levels to the scene and writes product values and machine times.</summary>
