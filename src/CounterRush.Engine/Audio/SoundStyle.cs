@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Audio;
 
 /// <summary>
 /// How one one-shot is played beyond its volume: a pitch factor (1 = as made; it also speeds the clip up or slows it

@@ -75,18 +75,7 @@ internal static class ClipRecipes
         Mix.RemoveDc(samples);
         Mix.FadeEdges(samples, 0.003f, 0.02f);
         // Under 0.9, so the peaks between samples the doubling brings out stay under full scale.
-        Level(samples, 1, TargetOf(recipe), Math.Min(0.9f, PlayedPeak / recipe.Volume), loop: false);
+        Loudness.Level(samples, 1, TargetOf(recipe), Math.Min(0.9f, PlayedPeak / recipe.Volume), loop: false);
         return Upsampler.Twice(samples, 1, loop: false);
-    }
-
-    /// <summary>Scales a clip to a loudness, its peak kept under <paramref name="maxPeak"/>.</summary>
-    public static void Level(float[] samples, int channels, double lufs, float maxPeak, bool loop)
-    {
-        var now = loop ? Loudness.Mean(samples, channels) : Loudness.LoudestMoment(samples, channels);
-        if (double.IsNegativeInfinity(now) || now < -120) return;
-        var gain = (float)Math.Pow(10, (lufs - now) / 20);
-        var peak = Mix.Peak(samples);
-        if (peak * gain > maxPeak) gain = maxPeak / peak;
-        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
 }

@@ -10,7 +10,7 @@ public sealed class SoundSpectrumTests(SoundLibraryFixture fixture) : IClassFixt
     public static TheoryData<string> AllClips() => new(SoundLibrary.Names);
 
     /// <summary>A clip's left channel (the whole clip when mono), so interleaved stereo is not read as one signal.</summary>
-    private static float[] Left(CounterRush.Engine.AudioClip clip)
+    private static float[] Left(AudioClip clip)
         => clip.Channels == 1 ? clip.Samples : Enumerable.Range(0, clip.Samples.Length / clip.Channels).Select(f => clip.Samples[f * clip.Channels]).ToArray();
 
     /// <summary>Share of the clip's energy above <paramref name="hz"/>, from a plain DFT of a few frames.</summary>

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>
 /// How loud a clip sounds rather than how high its peak is: K-weighted (the ear's bias towards the presence range and
@@ -32,6 +32,17 @@ internal static class Loudness
         double sum = 0;
         foreach (var p in power) sum += p;
         return Lufs(sum / Math.Max(1, power.Length));
+    }
+
+    /// <summary>Scales a clip to a loudness, its peak kept under <paramref name="maxPeak"/>.</summary>
+    public static void Level(float[] samples, int channels, double lufs, float maxPeak, bool loop)
+    {
+        var now = loop ? Mean(samples, channels) : LoudestMoment(samples, channels);
+        if (double.IsNegativeInfinity(now) || now < -120) return;
+        var gain = (float)Math.Pow(10, (lufs - now) / 20);
+        var peak = Mix.Peak(samples);
+        if (peak * gain > maxPeak) gain = maxPeak / peak;
+        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
 
     private static double Lufs(double power) => -0.691 + 10 * Math.Log10(Math.Max(power, 1e-20));

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>
 /// Doubles a clip's sample rate properly: the new samples between the old ones come from a windowed-sinc half-band

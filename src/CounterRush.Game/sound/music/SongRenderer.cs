@@ -95,7 +95,7 @@ internal sealed class SongRenderer
             mix[i * 2] = left[i];
             mix[i * 2 + 1] = right[i];
         }
-        ClipRecipes.Level(mix, 2, _lufs, 0.9f, loop: true);
+        Loudness.Level(mix, 2, _lufs, 0.9f, loop: true);
         return Upsampler.Twice(mix, 2, loop: true);
     }
 
