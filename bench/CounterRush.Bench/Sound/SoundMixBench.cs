@@ -84,17 +84,19 @@ public static class SoundMixBench
                 var peak = Loudness.PeakDb(sound.Left, sound.Right);
                 var perMinute = gaps.Count / (sound.Seconds / 60);
                 figures[g].Add((lufs, peak, perMinute, sound.WidthDb()));
-                Console.WriteLine($"{take.Name,-10} {g + 1,-5} {sound.Seconds,8:F1} {lufs,7:F1} {peak,10:F1} {gaps.Count,9} {perMinute,8:F1} {(gaps.Count == 0 ? 0 : gaps.Max()),11:F1} {sound.WidthDb(),9:F1}");
+                Console.WriteLine($"{take.Name,-10} {g + 1,-5} {sound.Seconds,8:F1} {lufs,7:F1} {peak,10:F1} {gaps.Count,9} {perMinute,8:F1} {(gaps.Count == 0 ? 0 : gaps.Max()),11:F1} {Width(sound.WidthDb()),9}");
             }
             if (runs < 2) continue;
             for (int g = 0; g < games.Length; g++)
             {
                 var f = figures[g];
                 Console.WriteLine($"  {take.Name} game {g + 1}: LUFS {Spread(f.Select(x => x.Lufs))}, peak dBFS {Spread(f.Select(x => x.Peak))}, " +
-                    $"dropouts per minute {Spread(f.Select(x => x.PerMinute))}, width dB {Spread(f.Select(x => x.Width))}");
+                    $"dropouts per minute {Spread(f.Select(x => x.PerMinute))}, width dB {(f.All(x => x.Width < -90) ? "mono" : Spread(f.Select(x => x.Width)))}");
             }
         }
     }
+
+    private static string Width(double db) => db < -90 ? "mono" : db.ToString("F1", System.Globalization.CultureInfo.InvariantCulture);
 
     private static string Spread(IEnumerable<double> values)
     {

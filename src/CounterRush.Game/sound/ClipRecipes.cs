@@ -26,7 +26,7 @@ internal static class ClipRecipes
         new(ClipNames.MachineHum7, -3f, 0.55f, () => MachineHums.Hum(7), Cost: 20),
         new(ClipNames.MachineHum5, -3f, 0.55f, () => MachineHums.Hum(5), Cost: 15),
         new(ClipNames.MachineHum3, -3f, 0.55f, () => MachineHums.Hum(3), Cost: 10),
-        new(ClipNames.Frying, -4f, 1f, CookingSounds.Frying, Cost: 5),
+        new(ClipNames.Frying, -6f, 1f, CookingSounds.Frying, Cost: 5),
         new(ClipNames.Burning, 3f, 1f, CookingSounds.Burning),
         new(ClipNames.BurnSmoke, -2f, 1f, CookingSounds.BurnSmoke),
         new(ClipNames.ProductReady, 5f, 0.21f, CookingSounds.ProductReady),
@@ -74,8 +74,8 @@ internal static class ClipRecipes
         Mix.LowPass(samples, 7500);
         Mix.RemoveDc(samples);
         Mix.FadeEdges(samples, 0.003f, 0.02f);
-        // Under 0.9, so the peaks between samples the doubling brings out stay under full scale.
-        Loudness.Level(samples, 1, TargetOf(recipe), Math.Min(0.9f, PlayedPeak / recipe.Volume), loop: false);
+        // Well under full scale, so the peaks between samples the doubling brings out stay under it too.
+        Loudness.Level(samples, 1, TargetOf(recipe), Math.Min(0.85f, PlayedPeak / recipe.Volume), loop: false);
         return Upsampler.Twice(samples, 1, loop: false);
     }
 }
