@@ -15,6 +15,9 @@ public sealed class MasterBus
     private readonly float[] _need;
     private int _at;
     private int _needAt;
+    // The lowest need in the window and how many frames ago it came in, so the window is searched only when it leaves.
+    private float _lowest = 1f;
+    private int _lowestAge;
     private float _gain = 1f;
     private readonly float _release;
 
@@ -48,16 +51,18 @@ public sealed class MasterBus
             var r = stereo[f * 2 + 1] * makeUp;
             var peak = MathF.Max(MathF.Abs(l), MathF.Abs(r));
             // The gain this frame will need when it leaves the delay line.
-            _need[_needAt] = peak > ceiling ? ceiling / peak : 1f;
+            var need = peak > ceiling ? ceiling / peak : 1f;
+            _need[_needAt] = need;
             _needAt = (_needAt + 1) % _need.Length;
+            if (need <= _lowest) { _lowest = need; _lowestAge = 0; }
+            else if (++_lowestAge >= _need.Length) Rescan();
             var outL = _delay[_at * 2];
             var outR = _delay[_at * 2 + 1];
             _delay[_at * 2] = l;
             _delay[_at * 2 + 1] = r;
             _at = (_at + 1) % _look;
 
-            var target = 1f;
-            for (int k = 0; k < _need.Length; k++) target = MathF.Min(target, _need[k]);
+            var target = _lowest;
             // Falling gain is eased down over the look-ahead, so it has arrived by the time the peak goes out.
             if (target < _gain) _gain = MathF.Max(target, _gain - attack);
             else _gain += (target - _gain) * _release;
@@ -67,6 +72,18 @@ public sealed class MasterBus
             // The glide always arrives in time; the clamp only guards against rounding.
             stereo[f * 2] = Math.Clamp(outL, -ceiling, ceiling);
             stereo[f * 2 + 1] = Math.Clamp(outR, -ceiling, ceiling);
+        }
+    }
+
+    // The lowest need has left the window: find the lowest of what is in it now, and how long ago it came.
+    private void Rescan()
+    {
+        _lowest = 1f;
+        _lowestAge = 0;
+        for (int age = 0; age < _need.Length; age++)
+        {
+            var k = (_needAt - 1 - age + 2 * _need.Length) % _need.Length;
+            if (_need[k] < _lowest) { _lowest = _need[k]; _lowestAge = age; }
         }
     }
 }

@@ -238,6 +238,8 @@ public sealed class SoftwareMixer
     /// </summary>
     private static float Curve(float[] s, int channels, int c, int i1, int length, bool loop, float t)
     {
+        if (i1 >= 1 && i1 + 2 < length)
+            return Hermite(s[(i1 - 1) * channels + c], s[i1 * channels + c], s[(i1 + 1) * channels + c], s[(i1 + 2) * channels + c], t);
         float At(int i)
         {
             if (i < 0) i = loop ? i + length : 0;
@@ -248,7 +250,11 @@ public sealed class SoftwareMixer
         var p2 = At(i1 + 1);
         // Before the first frame of a one-off the line is carried on backwards, so a start is not bent.
         var p0 = i1 == 0 && !loop ? 2 * p1 - p2 : At(i1 - 1);
-        var p3 = At(i1 + 2);
+        return Hermite(p0, p1, p2, At(i1 + 2), t);
+    }
+
+    private static float Hermite(float p0, float p1, float p2, float p3, float t)
+    {
         var a = -0.5f * p0 + 1.5f * p1 - 1.5f * p2 + 0.5f * p3;
         var b = p0 - 2.5f * p1 + 2f * p2 - 0.5f * p3;
         var d = -0.5f * p0 + 0.5f * p2;
