@@ -49,6 +49,11 @@ public static class Program
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
         AudioDevice? audio = null;
+        // The settings come first: they say where the window opens.
+        SettingsFile.Load(dataDir);
+        AdSettingsCheck.Validate();
+        void SaveSettings(string _) => SettingsFile.Save(dataDir);
+        AppSettings.Changed += SaveSettings;
         try
         {
             // Creating the window takes a while; the save data, the sound device, the first scene and its pictures
@@ -58,12 +63,14 @@ public static class Program
                 // The sound effects take as long to make as everything else here together: they get a worker of
                 // their own, and the splash needs none of them.
                 var sounds = Task.Run(GameAudio.WarmUp);
-                SettingsFile.Load(dataDir);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
                 CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
+                // A shop started without a level plays the one its map would offer next, never an empty level.
+                else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
+                    TheLevelManager.RunCurrentEntry(current);
                 var fonts = new FontSet(FontLocator.Find());
                 // A run that opens on a later scene gets the same services as one that passes the splash.
                 GameServices.Start();
@@ -71,13 +78,20 @@ public static class Program
                 window.PrepareFirstFrame(fonts);
                 sounds.GetAwaiter().GetResult();
             });
-            window.Open();
+            window.Open(options.FullScreen);
             startup.GetAwaiter().GetResult();
-            window.Run(options.Frames, options.Screenshot, options.Taps);
+            var autoplayer = options.Autoplay ? new CounterRush.Autoplay.Autoplayer() : null;
+            window.Run(options.Frames, options.Screenshot, options.Taps,
+                autoplayer == null ? null : input => new CounterRush.Autoplay.AutoplayInput(input, autoplayer));
+            if (autoplayer != null) Log.Line($"The autoplayer made {autoplayer.Taps} taps; the last: {string.Join(", ", autoplayer.Trace)}");
             return 0;
         }
         finally
         {
+            // The window opens next time as it closes now; the file is written once for the lot.
+            AppSettings.Changed -= SaveSettings;
+            window.RememberPlacement();
+            SettingsFile.Save(dataDir);
             World.Reset();
             CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
             audio?.Dispose();

@@ -42,20 +42,73 @@ public sealed class GameWindow : IDisposable
     /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
     public DesktopPlatform Platform { get; } = new();
 
-    /// <summary>Opens the window (main thread).</summary>
-    public void Open()
+    /// <summary>
+    /// Opens the window (main thread) where it was when the game last closed, put back on a monitor if that place is
+    /// off every monitor now; <paramref name="fullScreen"/> (the command line's choice) overrides the saved state.
+    /// </summary>
+    public void Open(bool? fullScreen = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         _open = true;
         Raylib.SetWindowMinSize(320, 180);
+        Place(fullScreen);
         // Escape is the game's back key, never a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
         // Pictures are painted for the monitor: full screen is the biggest they can ever be shown, and a small
         // monitor gets small textures instead of 1080-line ones it cannot show.
         _textures.PaintScale = Math.Max(MinPaintScale, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
+    }
+
+    private WindowPlacement _windowed = new(int.MinValue, int.MinValue, StartWidth, StartHeight, false);
+    private bool _fullScreen;
+
+    private void Place(bool? fullScreen)
+    {
+        var saved = WindowPlacement.FromSettings() ?? _windowed;
+        var placed = saved.Fit(Monitors());
+        if (placed.X != int.MinValue && (placed.Width != StartWidth || placed.Height != StartHeight || placed.X != saved.X || saved.X != int.MinValue))
+        {
+            Raylib.SetWindowSize(placed.Width, placed.Height);
+            Raylib.SetWindowPosition(placed.X, placed.Y);
+        }
+        _windowed = placed with { FullScreen = false };
+        if (fullScreen ?? saved.FullScreen) ToggleFullScreen();
+    }
+
+    private static List<WindowPlacement.Monitor> Monitors()
+    {
+        var list = new List<WindowPlacement.Monitor>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var p = Raylib.GetMonitorPosition(i);
+            list.Add(new WindowPlacement.Monitor((int)p.X, (int)p.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return list;
+    }
+
+    // Full screen and back; the windowed size and place are kept to come back to (and to save).
+    private void ToggleFullScreen()
+    {
+        if (!_fullScreen) _windowed = CurrentWindow();
+        Raylib.ToggleBorderlessWindowed();
+        _fullScreen = !_fullScreen;
+    }
+
+    private static WindowPlacement CurrentWindow()
+    {
+        var p = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)p.X, (int)p.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    /// <summary>Writes the window's size, place and full-screen state to the settings, for the next run.</summary>
+    public void RememberPlacement()
+    {
+        if (!_open) return;
+        var windowed = _fullScreen ? _windowed : CurrentWindow();
+        (windowed with { FullScreen = _fullScreen }).ToSettings();
     }
 
     private static unsafe void SetIcon()
@@ -92,24 +145,30 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Runs frames until the window closes, the game quits or <paramref name="frames"/> ran.</summary>
-    public void Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null)
+    public void Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null, Func<IInputSource, IInputSource>? inputFilter = null)
     {
         var renderer = _renderer ?? throw new InvalidOperationException("PrepareFirstFrame comes before Run.");
         var fps = GameTime.TargetFrameRate;
         Raylib.SetTargetFPS(fps);
         var input = new RaylibInput();
         if (taps != null) input.Script(taps);
-        var loop = new GameLoop(new SystemClock(), input);
+        var loop = new GameLoop(new SystemClock(), inputFilter?.Invoke(input) ?? input);
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
         long frame = 0;
+        var overlay = new FrameOverlay();
+        var handCursor = false;
         while (!Raylib.WindowShouldClose() && !Platform.QuitRequested)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-            if (GameTime.TargetFrameRate != fps) Raylib.SetTargetFPS(fps = GameTime.TargetFrameRate);
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+            if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Shown = !overlay.Shown;
+            var wanted = TargetFrameRate();
+            if (wanted != fps) Raylib.SetTargetFPS(fps = wanted);
 
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Letterbox = box;
+            // A scripted run has nobody at the window, so only a played game can lose the focus.
+            Application.Focused = taps != null || Raylib.IsWindowFocused();
             loop.Step();
 
             DrawList.Build(_items);
@@ -118,6 +177,12 @@ public sealed class GameWindow : IDisposable
             if (renderer.FontLoads != fontLoads && _tidyIn < 0) _tidyIn = TidyDelayFrames;
             Raylib.BeginDrawing();
             renderer.Draw(_items, box);
+            overlay.Draw();
+            if (Input.PointerOverTappable != handCursor)
+            {
+                handCursor = Input.PointerOverTappable;
+                Raylib.SetMouseCursor(handCursor ? MouseCursor.PointingHand : MouseCursor.Default);
+            }
             frame++;
             var last = frames != null && frame >= frames.Value;
             if (last && screenshot != null) Screenshot.Save(screenshot);
@@ -131,6 +196,15 @@ public sealed class GameWindow : IDisposable
         var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
             + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
+    }
+
+    // The menus ask for 30 frames a second and every scene after keeps it; with smooth motion on, the window draws
+    // at the display's rate (60 at least).
+    private static int TargetFrameRate()
+    {
+        if (AppSettings.Get(Game.Progression.MainMenu.SmoothMotionSetting, "0") != "1") return GameTime.TargetFrameRate;
+        var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return Math.Clamp(rate, 60, 240);
     }
 
     // Building a scene and painting its pictures leaves tens of megabytes of short-lived buffers behind, and so does

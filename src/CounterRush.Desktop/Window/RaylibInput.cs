@@ -38,11 +38,62 @@ public sealed class RaylibInput : CounterRush.Engine.Input.IInputSource
         }
         var mouse = Raylib.GetMousePosition();
         var point = Letterbox.ToLogical(mouse.X, mouse.Y);
+        var (down, held) = Keys();
         return new InputState(
             Raylib.IsMouseButtonPressed(MouseButton.Left),
             Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.IsMouseButtonReleased(MouseButton.Left),
             point,
-            Raylib.IsKeyPressed(KeyboardKey.Escape));
+            Raylib.IsKeyPressed(KeyboardKey.Escape))
+        {
+            KeysDown = down,
+            KeysHeld = held,
+            Wheel = Raylib.GetMouseWheelMove(),
+            Hovering = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen(),
+        };
+    }
+
+    // The window reports keys by where they sit (a US layout's names), so the rows stay rows on any layout. A key
+    // held down reports "pressed" once: auto-repeat never turns into a second tap.
+    private static readonly (CounterRush.Engine.Input.Key Key, KeyboardKey Raylib)[] KeyTable = BuildKeyTable();
+
+    /// <summary>The window's key for one of the game's keys, or null.</summary>
+    public static KeyboardKey? WindowKeyOf(CounterRush.Engine.Input.Key key)
+    {
+        foreach (var (k, r) in KeyTable)
+            if (k == key) return r;
+        return null;
+    }
+
+    private static (CounterRush.Engine.Input.Key, KeyboardKey)[] BuildKeyTable()
+    {
+        var table = new List<(CounterRush.Engine.Input.Key, KeyboardKey)>();
+        foreach (var k in Enum.GetValues<CounterRush.Engine.Input.Key>())
+        {
+            var name = k.ToString();
+            KeyboardKey? rk = k switch
+            {
+                CounterRush.Engine.Input.Key.None => null,
+                >= CounterRush.Engine.Input.Key.D1 and <= CounterRush.Engine.Input.Key.D9 => KeyboardKey.One + (k - CounterRush.Engine.Input.Key.D1),
+                CounterRush.Engine.Input.Key.D0 => KeyboardKey.Zero,
+                _ => Enum.TryParse<KeyboardKey>(name, out var parsed) ? parsed : null,
+            };
+            if (rk is { } r) table.Add((k, r));
+        }
+        return table.ToArray();
+    }
+
+    private static (CounterRush.Engine.Input.KeySet Down, CounterRush.Engine.Input.KeySet Held) Keys()
+    {
+        var down = CounterRush.Engine.Input.KeySet.Empty;
+        var held = CounterRush.Engine.Input.KeySet.Empty;
+        foreach (var (key, rk) in KeyTable)
+        {
+            if (Raylib.IsKeyPressed(rk)) down = down.With(key);
+            if (Raylib.IsKeyDown(rk)) held = held.With(key);
+        }
+        // The number pad's Enter is an Enter too.
+        if (Raylib.IsKeyPressed(KeyboardKey.KpEnter)) down = down.With(CounterRush.Engine.Input.Key.Enter);
+        return (down, held);
     }
 }

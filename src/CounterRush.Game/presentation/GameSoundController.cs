@@ -22,6 +22,7 @@ public sealed class GameSoundController : Component
     public AudioClip? orderPop;
     public AudioClip? levelComplete;
     public AudioClip? levelFail;
+    public AudioClip? goalReached;
     public AudioClip? ketchupSound;
     public AudioClip? topingSound;
     public AudioClip? trashSound;
@@ -139,6 +140,7 @@ public sealed class GameSoundController : Component
     public void ProductReadySound() => Effect(readySound, 0.21f, Kind.Important);
     public void LevelSuccessSound() => Effect(levelComplete, 0.55f, Kind.Important);
     public void LevelFailSound() => Effect(levelFail, 0.93f, Kind.Important);
+    public void GoalReachedSound() => Effect(goalReached, 0.7f, Kind.Important);
     public void KetchupSound() => Effect(ketchupSound, 1f, Kind.Varied);
     public void ExtraToppingSound() => Effect(topingSound, 1f, Kind.Varied);
     public void TrashBinSound() => Effect(trashSound, 0.7f, Kind.Varied);

@@ -40,6 +40,7 @@ internal static class ClipRecipes
         new(ClipNames.PanelSlideOut, -4f, 0.5f, InterfaceSounds.PanelSlideOut),
         new(ClipNames.LevelSuccess, 7f, 0.55f, Jingles.LevelSuccess, Cost: 3),
         new(ClipNames.LevelFail, 4f, 0.93f, Jingles.LevelFail, Cost: 3),
+        new(ClipNames.GoalReached, 6f, 0.7f, Fanfares.GoalReached, Cost: 2),
         new(ClipNames.Lollipop, 5f, 0.8f, Jingles.Lollipop, Cost: 2),
         new(ClipNames.Coin, 6f, 1f, Jingles.Coin),
         new(ClipNames.Upgraded, 5f, 0.36f, Jingles.Upgraded, Cost: 2),
