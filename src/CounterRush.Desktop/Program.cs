@@ -18,6 +18,9 @@ public static class Program
     /// <summary>Exit code for wrong arguments.</summary>
     public const int UsageError = 2;
 
+    /// <summary>Exit code when the run did not do what it was asked (a screenshot that could not be written).</summary>
+    public const int RunError = 1;
+
     public static int Main(string[] args)
     {
         var launched = LaunchTime();
@@ -45,10 +48,16 @@ public static class Program
         var dataDir = DataFolder.Resolve(options.DataDir);
         Application.DataPath = dataDir;
         using var logFile = FileLogSink.Attach(dataDir);
+        if (DisplayCheck.DisplayProblem() is { } missing) return NoDisplay(logFile, missing);
         using var window = new GameWindow(launched);
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
         AudioDevice? audio = null;
+        // The settings come first: they say where the window opens.
+        SettingsFile.Load(dataDir);
+        AdSettingsCheck.Validate();
+        void SaveSettings(string _) => SettingsFile.Save(dataDir);
+        AppSettings.Changed += SaveSettings;
         try
         {
             // Creating the window takes a while; the save data, the sound device, the first scene and its pictures
@@ -58,12 +67,14 @@ public static class Program
                 // The sound effects take as long to make as everything else here together: they get a worker of
                 // their own, and the splash needs none of them.
                 var sounds = Task.Run(GameAudio.WarmUp);
-                SettingsFile.Load(dataDir);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
                 CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
+                // A shop started without a level plays the one its map would offer next, never an empty level.
+                else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
+                    TheLevelManager.RunCurrentEntry(current);
                 var fonts = new FontSet(FontLocator.Find());
                 // A run that opens on a later scene gets the same services as one that passes the splash.
                 GameServices.Start();
@@ -71,13 +82,30 @@ public static class Program
                 window.PrepareFirstFrame(fonts);
                 sounds.GetAwaiter().GetResult();
             });
-            window.Open();
+            // A window library that cannot make its GL context crashes: the context is asked for first.
+            if (DisplayCheck.GlContextProblem() is { } noContext)
+            {
+                startup.GetAwaiter().GetResult();
+                return NoDisplay(logFile, noContext);
+            }
+            var opened = window.Open(options.FullScreen);
             startup.GetAwaiter().GetResult();
-            window.Run(options.Frames, options.Screenshot, options.Taps);
-            return 0;
+            if (!opened) return NoDisplay(logFile, "the window or its OpenGL context could not be made");
+            if (store is SqliteStore durable) window.Housekeeping = durable.RetryPending;
+            var autoplayer = options.Autoplay ? new CounterRush.Autoplay.Autoplayer() : null;
+            var ran = window.Run(options.Frames, options.Screenshot, options.Taps,
+                autoplayer == null ? null : input => new CounterRush.Autoplay.AutoplayInput(input, autoplayer), options.RandomTaps);
+            if (autoplayer != null) Log.Line($"The autoplayer made {autoplayer.Taps} taps; the last: {string.Join(", ", autoplayer.Trace)}");
+            if (ran) return 0;
+            Console.Error.WriteLine(window.ScreenshotProblem);
+            return RunError;
         }
         finally
         {
+            // The window opens next time as it closes now; the file is written once for the lot.
+            AppSettings.Changed -= SaveSettings;
+            window.RememberPlacement();
+            SettingsFile.Save(dataDir);
             World.Reset();
             CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
             audio?.Dispose();
@@ -86,6 +114,15 @@ public static class Program
             (store as IDisposable)?.Dispose();
             Log.ClearSinks();
         }
+    }
+
+    // Said once on the error output and once in the log, without the console echo of an ordinary log line.
+    private static int NoDisplay(FileLogSink logFile, string detail)
+    {
+        logFile.Write($"The window cannot be opened: {detail}.");
+        Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+        logFile.Write(DisplayCheck.NoDisplayMessage);
+        return DisplayCheck.NoDisplayExitCode;
     }
 
     private static int Fail(string error)

@@ -42,20 +42,78 @@ public sealed class GameWindow : IDisposable
     /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
     public DesktopPlatform Platform { get; } = new();
 
-    /// <summary>Opens the window (main thread).</summary>
-    public void Open()
+    /// <summary>
+    /// Opens the window (main thread) where it was when the game last closed, put back on a monitor if that place is
+    /// off every monitor now; <paramref name="fullScreen"/> (the command line's choice) overrides the saved state.
+    /// False when no window or GL context could be made.
+    /// </summary>
+    public bool Open(bool? fullScreen = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The library's own warnings about a failed start would crowd out the one line the player is given.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (!Raylib.IsWindowReady()) return false;
         _open = true;
         Raylib.SetWindowMinSize(320, 180);
+        Place(fullScreen);
         // Escape is the game's back key, never a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
         // Pictures are painted for the monitor: full screen is the biggest they can ever be shown, and a small
         // monitor gets small textures instead of 1080-line ones it cannot show.
         _textures.PaintScale = Math.Max(MinPaintScale, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
+        return true;
+    }
+
+    private WindowPlacement _windowed = new(int.MinValue, int.MinValue, StartWidth, StartHeight, false);
+    private bool _fullScreen;
+
+    private void Place(bool? fullScreen)
+    {
+        var saved = WindowPlacement.FromSettings() ?? _windowed;
+        var placed = saved.Fit(Monitors());
+        if (placed.X != int.MinValue && (placed.Width != StartWidth || placed.Height != StartHeight || placed.X != saved.X || saved.X != int.MinValue))
+        {
+            Raylib.SetWindowSize(placed.Width, placed.Height);
+            Raylib.SetWindowPosition(placed.X, placed.Y);
+        }
+        _windowed = placed with { FullScreen = false };
+        if (fullScreen ?? saved.FullScreen) ToggleFullScreen();
+    }
+
+    private static List<WindowPlacement.Monitor> Monitors()
+    {
+        var list = new List<WindowPlacement.Monitor>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var p = Raylib.GetMonitorPosition(i);
+            list.Add(new WindowPlacement.Monitor((int)p.X, (int)p.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return list;
+    }
+
+    // Full screen and back; the windowed size and place are kept to come back to (and to save).
+    private void ToggleFullScreen()
+    {
+        if (!_fullScreen) _windowed = CurrentWindow();
+        Raylib.ToggleBorderlessWindowed();
+        _fullScreen = !_fullScreen;
+    }
+
+    private static WindowPlacement CurrentWindow()
+    {
+        var p = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)p.X, (int)p.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    /// <summary>Writes the window's size, place and full-screen state to the settings, for the next run.</summary>
+    public void RememberPlacement()
+    {
+        if (!_open) return;
+        var windowed = _fullScreen ? _windowed : CurrentWindow();
+        (windowed with { FullScreen = _fullScreen }).ToSettings();
     }
 
     private static unsafe void SetIcon()
@@ -91,25 +149,37 @@ public sealed class GameWindow : IDisposable
         _renderer = new DrawListRenderer(_textures, fonts);
     }
 
-    /// <summary>Runs frames until the window closes, the game quits or <paramref name="frames"/> ran.</summary>
-    public void Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null)
+    /// <summary>
+    /// Runs frames until the window closes, the game quits or <paramref name="frames"/> ran. False when a
+    /// <paramref name="screenshot"/> was asked for and not written (<see cref="ScreenshotProblem"/> says why).
+    /// </summary>
+    public bool Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null,
+        Func<IInputSource, IInputSource>? inputFilter = null, int? randomTaps = null)
     {
         var renderer = _renderer ?? throw new InvalidOperationException("PrepareFirstFrame comes before Run.");
         var fps = GameTime.TargetFrameRate;
         Raylib.SetTargetFPS(fps);
         var input = new RaylibInput();
         if (taps != null) input.Script(taps);
-        var loop = new GameLoop(new SystemClock(), input);
+        if (randomTaps is { } seed) input.RandomTaps(seed);
+        var shotTaken = false;
+        var loop = new GameLoop(new SystemClock(), inputFilter?.Invoke(input) ?? input);
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
         long frame = 0;
+        var overlay = new FrameOverlay();
+        var handCursor = false;
         while (!Raylib.WindowShouldClose() && !Platform.QuitRequested)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-            if (GameTime.TargetFrameRate != fps) Raylib.SetTargetFPS(fps = GameTime.TargetFrameRate);
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+            if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Shown = !overlay.Shown;
+            var wanted = TargetFrameRate();
+            if (wanted != fps) Raylib.SetTargetFPS(fps = wanted);
 
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Letterbox = box;
+            // A scripted run has nobody at the window, so only a played game can lose the focus.
+            Application.Focused = taps != null || Raylib.IsWindowFocused();
             loop.Step();
 
             DrawList.Build(_items);
@@ -118,19 +188,50 @@ public sealed class GameWindow : IDisposable
             if (renderer.FontLoads != fontLoads && _tidyIn < 0) _tidyIn = TidyDelayFrames;
             Raylib.BeginDrawing();
             renderer.Draw(_items, box);
+            overlay.Draw();
+            if (Input.PointerOverTappable != handCursor)
+            {
+                handCursor = Input.PointerOverTappable;
+                Raylib.SetMouseCursor(handCursor ? MouseCursor.PointingHand : MouseCursor.Default);
+            }
             frame++;
             var last = frames != null && frame >= frames.Value;
-            if (last && screenshot != null) Screenshot.Save(screenshot);
+            if (last && screenshot != null)
+            {
+                shotTaken = Screenshot.Save(screenshot);
+                if (!shotTaken) ScreenshotProblem = $"The screenshot could not be written to \"{Path.GetFullPath(screenshot)}\".";
+            }
             Raylib.EndDrawing();
             NoteScene();
             TidyAfterLoad();
             if (frame == 60) steadyFrom = watch.Elapsed;
+            if (frame % HousekeepingEvery == 0) Housekeeping?.Invoke();
             if (last) break;
         }
         var total = watch.Elapsed;
         var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
             + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
+        if (screenshot != null && !shotTaken && ScreenshotProblem == null)
+            ScreenshotProblem = $"No screenshot: the game ended at frame {frame}, before frame {frames}.";
+        return screenshot == null || shotTaken;
+    }
+
+    /// <summary>Called about every two seconds between frames (the store retries writes the disk refused).</summary>
+    public Action? Housekeeping { get; set; }
+
+    private const int HousekeepingEvery = 120;
+
+    /// <summary>Why the screenshot asked for was not written, after <see cref="Run"/> returned false.</summary>
+    public string? ScreenshotProblem { get; private set; }
+
+    // The menus ask for 30 frames a second and every scene after keeps it; with smooth motion on, the window draws
+    // at the display's rate (60 at least).
+    private static int TargetFrameRate()
+    {
+        if (AppSettings.Get(Game.Progression.MainMenu.SmoothMotionSetting, "0") != "1") return GameTime.TargetFrameRate;
+        var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return Math.Clamp(rate, 60, 240);
     }
 
     // Building a scene and painting its pictures leaves tens of megabytes of short-lived buffers behind, and so does

@@ -34,7 +34,7 @@ public sealed class GameLoop
         _last = now;
         GameTime.Advance(dt);
 
-        var state = _input.Poll();
+        var state = Input.WithSyntheticTouch(_input.Poll());
         Input.Current = state;
         UIRoot.ProcessInput(state);
 
@@ -68,7 +68,6 @@ public sealed class GameLoop
         SceneManager.Reset();
         UIRoot.Reset();
         Camera.ResetMain();
-        Input.Current = default;
-        Input.TouchOverUI = false;
+        Input.Reset();
     }
 }

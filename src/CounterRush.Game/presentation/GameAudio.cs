@@ -61,11 +61,14 @@ public static class GameAudio
         desk.orderPop = Clip(ClipNames.OrderPop);
         desk.levelComplete = Clip(ClipNames.LevelSuccess);
         desk.levelFail = Clip(ClipNames.LevelFail);
+        desk.goalReached = Clip(ClipNames.GoalReached);
         desk.ketchupSound = Clip(ClipNames.Ketchup);
         desk.topingSound = Clip(ClipNames.Topping);
         desk.trashSound = Clip(ClipNames.Trash);
         desk.happyNappy = Clip(ClipNames.CustomerHappy);
         desk.sadSady = Clip(ClipNames.CustomerSad);
+        desk.happyVoices = ClipNames.CustomerHappyVariants.Select(Clip).ToArray();
+        desk.sadVoices = ClipNames.CustomerSadVariants.Select(Clip).ToArray();
         desk.bunFill = Clip(ClipNames.BunFill);
         desk.platePlacement = Clip(ClipNames.PlatePlacement);
         desk.prodDelivery = Clip(ClipNames.ProductDelivery);

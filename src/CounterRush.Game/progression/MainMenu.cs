@@ -18,6 +18,8 @@ public sealed partial class MainMenu : Component
     public GameObject? SettingPanel;
     public GameObject? ExitPanel;
     public GameObject? freeCoins;
+    /// <summary>The button that brings the free-coins offer back; only there while the offer is away.</summary>
+    public GameObject? freeCoinShowButton;
     public GameObject? soundOn, soundOff;
     public GameObject? musicOn, musicOff;
     public GameObject? videoAdPanel;
@@ -31,7 +33,11 @@ public sealed partial class MainMenu : Component
     public AudioSource? audioSource;
 
     /// <summary>Outcome of a rewarded video waiting to be shown: 0 none, 1 watched to the end, -1 none could play.</summary>
-    public static int isvideoAd;
+    public static int isvideoAd
+    {
+        get => RewardedVideoOutcome.Value;
+        set => RewardedVideoOutcome.Value = value;
+    }
 
     public GameObject? giftPanel;
     public string subject = DefaultSubject;

@@ -10,7 +10,7 @@ public static class BurgerGameScene
 
     public static readonly ShopLayout Layout = new(
         Name,
-        SeatXs: [-6.2f, -1.2f, 3.8f],
+        SeatXs: [-6.2f, -0.9f, 5.0f],
         Delay: 4,
         TemplateNames: ["Customer_01", "Customer_02", "Customer_03", "Customer_04", "Customer_05", "Customer_06", "Customer_07"],
         People: [1, 0, 4, 2, 6, 7, 8],
@@ -25,7 +25,7 @@ public static class BurgerGameScene
     {
         var built = ShopSceneBuilder.Build(Layout);
         // Stations, plates, stoves and the bin of the burger kitchen, in the lower half of the view.
-        BurgerKitchenLayout.Build(built.Root);
+        BurgerKitchenLayout.Build(built);
         ShopSceneBuilder.Finish(built);
     }
 }

@@ -10,7 +10,7 @@ public static class DonutGameScene
 
     public static readonly ShopLayout Layout = new(
         Name,
-        SeatXs: [-7.3f, -3.2f, 0.9f, 5.0f],
+        SeatXs: [-7.8f, -3.75f, 0.3f, 5.4f],
         Delay: 4,
         TemplateNames: ["DonutGuest1", "DonutGuest2", "DonutGuest3", "DonutGuest4", "DonutGuest5", "DonutGuest6", "DonutGuest7"],
         People: [5, 3, 9, 1, 7, 2, 4],
@@ -25,7 +25,7 @@ public static class DonutGameScene
     {
         var built = ShopSceneBuilder.Build(Layout);
         // Fryers, trays, glaze bowls and the shake machine of the donut kitchen.
-        DonutKitchenLayout.Build(built.Root);
+        DonutKitchenLayout.Build(built);
         ShopSceneBuilder.Finish(built);
     }
 }

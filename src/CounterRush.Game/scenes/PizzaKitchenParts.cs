@@ -3,7 +3,7 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.Tutorials;
-using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenParts;
 
 namespace CounterRush.Game.Scenes;
 
@@ -12,7 +12,6 @@ internal static class PizzaKitchenParts
 {
     // A baked pizza sits at the oven + (0.15, 0.15); the oven's look is anchored so that this is its window's middle.
     private const float PizzaDx = 0.15f, PizzaDy = 0.15f;
-    private static readonly Vector2 CardAt = new(1.3f, 0.25f);
 
     /// <summary>An oven look at a size, anchored on its window.</summary>
     public static Sprite OvenLook(int level, OvenStatus status, float size)
@@ -33,19 +32,11 @@ internal static class PizzaKitchenParts
         _ = new GameObject("OvenRack", go.Transform);
         var stove = go.AddComponent<TheStoveController>();
         stove.binAnimation = bin;
-        stove.barMaterials = [BarMaterial("Baking", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
         for (int l = 1; l <= 3; l++)
             foreach (var s in new[] { OvenStatus.Empty, OvenStatus.Cooking, OvenStatus.Burn }) stove.OvenStatusSprites.Add(OvenLook(l, s, size));
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.95f), badge: true);
-        bar.GetComponent<MeshRenderer>()!.Material = stove.barMaterials[0];
+        BarColours(stove, bar, "Baking");
         return go;
-    }
-
-    private static Material BarMaterial(string name, Color c)
-    {
-        var m = new Material(name) { Color = c };
-        m.SetFloat("_Cutoff", 1f);
-        return m;
     }
 
     /// <summary>The pizza pan ("Pan") with its first dough on it.</summary>
@@ -70,15 +61,8 @@ internal static class PizzaKitchenParts
     public static GameObject Station(GameObject parent, string name, PizzaTopping topping, string item, Vector2 at, float size, GameObject[] templates)
     {
         var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(PizzaKitchenArt.ToppingStation(topping, l), size)).ToList();
-        var go = Sprite(parent, name, looks[0], at, Layer, 2);
-        go.Tag = KitchenTags.Ingredient;
-        Box(go, 1.25f, 1.2f);
-        var s = go.AddComponent<TheIngredientController>();
-        s.ingredientName = item;
-        s.ingredientUpgradesSprite = looks;
-        s.allProductfromthisIngredient = templates.ToList();
-        s.productFromThisIngredient = templates[0];
-        return go;
+        // Toppings are added, never cooked, at the station.
+        return SpriteStation(parent, name, looks, at, new Vector2(1.5f, 1.2f), item, cooks: false, templates).GameObject;
     }
 
     /// <summary>A place under a dispenser where a poured drink stands ("ReadyDrink"); it draws nothing until then.</summary>
@@ -108,25 +92,5 @@ internal static class PizzaKitchenParts
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 1.1f), badge: false);
         bar.Transform.LocalScale = new Vector3(0.55f, 0.8f, 1f);
         return d;
-    }
-
-    /// <summary>The chef who guides the tutorial and the speech card it talks on.</summary>
-    public static (GameObject panel, GameObject guide, TextMesh text) TutorialDisplay(GameObject tutorial, TheGameController? driver)
-    {
-        // The shop scene brings a plain panel of its own; the kitchen's guide and speech card take its place.
-        driver?.tutPanel?.SetActive(false);
-        var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), 0.8f), PizzaGuide.Sauce, "Top", 40);
-        // The card hangs over the counter, below the customers' order bubbles.
-        var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, 0.8f), CardAt, "Top", 41);
-        var textGo = new GameObject("TutText", panel.Transform);
-        textGo.Transform.Position = new Vector3(CardAt.X + 0.2f, CardAt.Y, 0f);
-        var text = textGo.AddComponent<TextMesh>();
-        text.Size = 0.3f;
-        text.Color = UiPalette.Outline;
-        text.SortingLayer = "Top";
-        text.SortingOrder = 42;
-        guide.GetComponent<SpriteRenderer>()!.Enabled = false;
-        panel.SetActive(false);
-        return (panel, guide, text);
     }
 }

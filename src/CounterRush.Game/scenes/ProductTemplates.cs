@@ -15,8 +15,8 @@ public static class ProductTemplates
     public const string Layer = "Products";
 
     // The order icons are these templates at a fixed fraction of their size, so each shop's templates are drawn at
-    // the size that makes a clear icon: burger 1.25, donut 2.5, shake 2.4, pizza 2.0 and drink 1.8 times the food art.
-    private const float BurgerScale = 1.25f, DonutScale = 2.5f, ShakeScale = 2.4f, PizzaScale = 2.0f, DrinkScale = 1.8f;
+    // the size that makes a clear icon: burger 1.25, donut 2.5, shake 2.4, pizza 2.4 and drink 1.8 times the food art.
+    private const float BurgerScale = 1.25f, DonutScale = 2.5f, ShakeScale = 2.4f, PizzaScale = 2.4f, DrinkScale = 1.8f;
 
     private static readonly Dictionary<(Sprite, float), Sprite> Scaled = new();
 
@@ -166,13 +166,13 @@ public static class ProductTemplates
     private static GameObject[] PizzaKind(PizzaMeat meat, int baseId, int number, string plainName, string shortName)
     {
         var all = new GameObject[24];
-        var plainStages = Big(PizzaArt.PizzaStages(meat, PizzaExtras.None, 1), PizzaScale);
+        var plainStages = Big(PizzaArt.OrderPizzaStages(meat, PizzaExtras.None, 1), PizzaScale);
         for (int k = 1; k <= 3; k++)
             all[k - 1] = WithStages(Product($"PizPro_{number:00}_L{k}_{plainName}", baseId, plainStages[k - 1]), plainStages);
         for (int v = 0; v < 7; v++)
             for (int g = 1; g <= 3; g++)
             {
-                var stages = Big(PizzaArt.PizzaStages(meat, ComboExtras[v], g), PizzaScale);
+                var stages = Big(PizzaArt.OrderPizzaStages(meat, ComboExtras[v], g), PizzaScale);
                 all[3 + 3 * v + (g - 1)] = Staged($"PizPro_{number + 1 + v:00}_L{g}_{shortName}{Combos[v]}", baseId + 1 + v, stages);
             }
         return all;

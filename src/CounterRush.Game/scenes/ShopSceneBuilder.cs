@@ -73,6 +73,7 @@ public static class ShopSceneBuilder
             .ToArray();
 
         Decorations(root, ui, driver);
+        GameObject.Child(root, "KitchenKeys").AddComponent<Kitchen.KitchenKeys>();
         Tutorial(root, driver);
 
         driverGo.AddComponent(driver);

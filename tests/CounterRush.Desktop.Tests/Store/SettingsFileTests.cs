@@ -65,6 +65,25 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal("https://counter-rush.example/store", AppSettings.Get("StoreAddress"));
     }
 
+    [Fact]
+    public void settings_changed_in_play_are_saved_with_the_players_own_and_a_broken_file_is_never_overwritten()
+    {
+        File.WriteAllText(SettingsPath, """{ "Font": "mine.ttf", "MyNote": "keep me" }""");
+        Assert.Null(SettingsFile.Load(_folder.Path));
+        AppSettings.Set("SmoothMotion", "1");
+        Assert.Null(SettingsFile.Save(_folder.Path));
+        AppSettings.Clear();
+        Assert.Null(SettingsFile.Load(_folder.Path));
+        Assert.Equal(("1", "mine.ttf", "keep me"), (AppSettings.Get("SmoothMotion"), AppSettings.Get("Font"), AppSettings.Get("MyNote")));
+
+        const string broken = "{ \"Font\": \"a.ttf\", ";
+        File.WriteAllText(SettingsPath, broken);
+        Assert.NotNull(SettingsFile.Load(_folder.Path));
+        AppSettings.Set("SmoothMotion", "0");
+        SettingsFile.Save(_folder.Path);
+        Assert.Equal(broken, File.ReadAllText(SettingsPath));
+    }
+
     [Theory]
     [InlineData("{ \"Font\": \"a.ttf\", ")]
     [InlineData("")]

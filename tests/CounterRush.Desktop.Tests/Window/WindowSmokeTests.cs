@@ -52,6 +52,28 @@ public sealed class WindowSmokeTests : IClassFixture<XDisplayFixture>
         Assert.Contains("B_lev_5_Played", File.ReadAllText(events));
     }
 
+    [WindowFact]
+    public void a_window_saved_off_every_monitor_opens_on_the_screen_and_its_place_is_saved_for_the_next_run()
+    {
+        Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        Directory.CreateDirectory(data);
+        var settings = Path.Combine(data, SettingsFile.FileName);
+        File.WriteAllText(settings, """{ "WindowX": "5000", "WindowY": "4000", "WindowWidth": "960", "WindowHeight": "540", "FullScreen": "0" }""");
+
+        var (code, output, error) = DesktopProcess.Run(["--frames", "20", "--data-dir", data, "--mute"], TimeSpan.FromSeconds(120), folder.Path, _display.Name);
+
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
+        var saved = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(settings))!;
+        int At(string key) => int.Parse(saved[key]);
+        // The virtual screen is 1280x720: the window came back onto it, at its saved size.
+        Assert.InRange(At("WindowX"), 0, 1280 - 80);
+        Assert.InRange(At("WindowY"), 0, 720 - 80);
+        Assert.Equal((960, 540), (At("WindowWidth"), At("WindowHeight")));
+        Assert.Equal("0", saved["FullScreen"]);
+    }
+
     private static int DistinctColours(SKBitmap image, SKRectI area)
     {
         var seen = new HashSet<int>();
