@@ -172,7 +172,8 @@ public class UpgradeShopTests
     public void A_card_shows_the_lock_or_the_picture_and_price_of_its_level(int unlock, int level, int? picture, string? price)
     {
         const string item = "01_HotDogFryer";
-        new MetaHost(s => { s.SetInt(Keys.UnlockLevel, unlock); s.SetInt(Keys.UpgradeTut, 2); s.SetInt(Keys.ItemLevel(item), level); }).Load("Upgrade");
+        // Coins enough for any price, so that an open card's tag keeps its buyable face.
+        new MetaHost(s => { s.SetInt(Keys.UnlockLevel, unlock); s.SetInt(Keys.UpgradeTut, 2); s.SetInt(Keys.ItemLevel(item), level); s.SetFloat(Keys.TotalCoins, 10000f); }).Load("Upgrade");
         var card = Card(item);
         var t = card.Transform;
         var tag = t.GetChild(2).GameObject;
