@@ -129,6 +129,19 @@ public class UpgradeShopTests
         }
     }
 
+    // A coin item's pop-up shows only the coins, two more for each level.
+    [Theory]
+    [InlineData(1, "3", "5")]
+    [InlineData(2, "5", "7")]
+    public void The_confirm_pop_up_of_a_coin_item_shows_its_coins_before_and_after(int level, string before, string after)
+    {
+        var g = new MetaHost(s => { s.SetInt(Keys.UnlockLevel, 50); s.SetInt(Keys.UpgradeTut, 2); s.SetInt(Keys.ItemLevel("03_BurgerBun"), level); }).Load("Upgrade");
+        g.Click("03_BurgerBun");
+        Assert.True(g.Shown("CoinRow"));
+        Assert.False(g.Shown("TimeRow") || g.Shown("DishRow"));
+        Assert.Equal((before, after), Row(g, "CoinRow"));
+    }
+
     private static (string, string) Row(MetaHost g, string row)
     {
         var r = g.Find(row)!.Transform;
