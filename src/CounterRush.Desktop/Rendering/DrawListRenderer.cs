@@ -56,6 +56,15 @@ public sealed class DrawListRenderer : IDisposable
         if (_unpainted.Count > 1) NativeHeap.Trim();
     }
 
+    /// <summary>Screens of area the frame blends (see <see cref="BlendedArea"/>).</summary>
+    public double BlendedScreens(List<DrawItem> items)
+    {
+        double total = 0;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+            if (item.Color.A > 0f) total += BlendedArea.Of(item);
+        return total;
+    }
+
     /// <summary>Draws a whole frame between BeginDrawing and EndDrawing (the caller ends it).</summary>
     public void Draw(List<DrawItem> items, Letterbox box)
     {

@@ -39,6 +39,9 @@ public sealed class GameWindow : IDisposable
         };
     }
 
+    /// <summary>Screens of blended area per frame over the last <see cref="Run"/>, on average (what the rasteriser mixes).</summary>
+    public double BlendedScreens { get; private set; }
+
     /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
     public DesktopPlatform Platform { get; } = new();
 
@@ -103,6 +106,7 @@ public sealed class GameWindow : IDisposable
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
         long frame = 0;
+        double blended = 0;
         while (!Raylib.WindowShouldClose() && !Platform.QuitRequested)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
@@ -118,6 +122,7 @@ public sealed class GameWindow : IDisposable
             if (renderer.FontLoads != fontLoads && _tidyIn < 0) _tidyIn = TidyDelayFrames;
             Raylib.BeginDrawing();
             renderer.Draw(_items, box);
+            blended += renderer.BlendedScreens(_items);
             frame++;
             var last = frames != null && frame >= frames.Value;
             if (last && screenshot != null) Screenshot.Save(screenshot);
@@ -128,6 +133,7 @@ public sealed class GameWindow : IDisposable
             if (last) break;
         }
         var total = watch.Elapsed;
+        BlendedScreens = frame > 0 ? blended / frame : 0;
         var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
             + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
