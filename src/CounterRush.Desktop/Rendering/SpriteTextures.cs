@@ -53,7 +53,10 @@ public sealed unsafe class SpriteTextures : IDisposable
     private static bool Grows(int w, int h, Texture2D texture) => Math.Max(w, h) > Math.Max(texture.Width, texture.Height) * 1.5f;
 
     /// <summary>The texture for a sprite shown at <paramref name="logicalSize"/> screen points, painting it if needed.</summary>
-    public Texture2D Get(Sprite sprite, Vector2 logicalSize)
+    public Texture2D Get(Sprite sprite, Vector2 logicalSize) => Get(sprite, logicalSize, out _);
+
+    /// <summary>The texture, and whether every pixel of it is fully opaque (so it may be drawn without blending).</summary>
+    public Texture2D Get(Sprite sprite, Vector2 logicalSize, out bool opaque)
     {
         var (w, h) = PixelSize(sprite, logicalSize);
         if (_entries.TryGetValue(sprite, out var e))
@@ -61,6 +64,7 @@ public sealed unsafe class SpriteTextures : IDisposable
             if (!Grows(w, h, e.Texture))
             {
                 e.LastFrame = _frame;
+                opaque = e.Opaque;
                 return e.Texture;
             }
             Raylib.UnloadTexture(e.Texture);
@@ -76,7 +80,8 @@ public sealed unsafe class SpriteTextures : IDisposable
         }
         using var painted = ahead ?? PaintPixels(sprite.Drawing, w, h, NeedsMips(logicalSize));
         var texture = Upload(painted);
-        _entries[sprite] = new Entry { Texture = texture, LastFrame = _frame };
+        _entries[sprite] = new Entry { Texture = texture, LastFrame = _frame, Opaque = painted.Opaque };
+        opaque = painted.Opaque;
         return texture;
     }
 
@@ -146,6 +151,7 @@ public sealed unsafe class SpriteTextures : IDisposable
         try
         {
             SpritePainter.PaintInto(drawing, w, h, painted.Pixels);
+            painted.Opaque = AllOpaque(painted.Span[..(w * h * 4)]);
             MipChain.BuildInPlace(painted.Span, w, h, levels);
             return painted;
         }
@@ -154,6 +160,16 @@ public sealed unsafe class SpriteTextures : IDisposable
             painted.Dispose();
             throw;
         }
+    }
+
+    /// <summary>True when every pixel of premultiplied RGBA bytes has full alpha.</summary>
+    public static bool AllOpaque(ReadOnlySpan<byte> rgba)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
+        var alpha = BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu;
+        foreach (var p in pixels)
+            if ((p & alpha) != alpha) return false;
+        return pixels.Length > 0;
     }
 
     /// <summary>True for a drawing that is one plain colour over its whole area (a tiny texture shows it exactly).</summary>
@@ -205,6 +221,7 @@ public sealed unsafe class SpriteTextures : IDisposable
         public int Width { get; }
         public int Height { get; }
         public int Levels { get; }
+        public bool Opaque { get; set; }
         public IntPtr Pixels { get; private set; }
         public Span<byte> Span => new((void*)Pixels, checked((int)_length));
 
@@ -220,5 +237,6 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         public Texture2D Texture;
         public long LastFrame;
+        public bool Opaque;
     }
 }

@@ -122,7 +122,7 @@ public sealed class GameWindow : IDisposable
             if (renderer.FontLoads != fontLoads && _tidyIn < 0) _tidyIn = TidyDelayFrames;
             Raylib.BeginDrawing();
             renderer.Draw(_items, box);
-            blended += renderer.BlendedScreens(_items);
+            blended += renderer.BlendedScreens;
             frame++;
             var last = frames != null && frame >= frames.Value;
             if (last && screenshot != null) Screenshot.Save(screenshot);

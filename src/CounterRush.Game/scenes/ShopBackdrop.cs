@@ -17,27 +17,31 @@ public static class ShopBackdrop
     /// <summary>Builds the backdrop; returns the four passing cars (none outside the burger shop).</summary>
     public static Animation[] Build(GameObject root, ShopLayout layout)
     {
+        // One solid picture of every layer, drawn first; what goes between the layers (the cars, the customers) is
+        // covered again by thin strips of the layers in front of it.
         var back = GameObject.Child(root, "Backdrop");
         ShopKinds.TryFromScene(layout.SceneName, out var shop);
-        var layers = ShopBackgroundArt.Layers(shop);
+        Sprite(back, "Shop", BackdropCuts.Flattened(shop), "Background", 0);
         var cars = Array.Empty<Animation>();
-        for (int i = 0; i < layers.Length; i++)
+        if (layout.PassingCars)
         {
-            var counter = i == layers.Length - 1;
-            Sprite(back, counter ? "Counter" : i == 0 && layout.PassingCars ? "Street" : "Wall", layers[i],
-                counter ? CounterLayer : "Background", counter ? CounterOrder : i * 2);
-            if (i == 0 && layout.PassingCars) cars = Cars(back);
+            cars = Cars(back);
+            Sprite(back, "Wall", BackdropCuts.CarStrip(), "Background", 2).Transform.LocalPosition =
+                new Vector3(0f, BackdropCuts.CentreY(BackdropCuts.CarStripTop, BackdropCuts.CarStripBottom), 0f);
         }
+        Sprite(back, "Counter", BackdropCuts.CounterStrip(shop), CounterLayer, CounterOrder).Transform.LocalPosition =
+            new Vector3(0f, BackdropCuts.CentreY(BackdropCuts.CounterStripTop, BackdropCuts.CounterStripBottom), 0f);
         return cars;
     }
 
-    private static void Sprite(GameObject parent, string name, Sprite s, string layer, int order)
+    private static GameObject Sprite(GameObject parent, string name, Sprite s, string layer, int order)
     {
         var go = GameObject.Child(parent, name);
         var r = go.AddComponent<SpriteRenderer>();
         r.Sprite = s;
         r.SortingLayer = layer;
         r.SortingOrder = order;
+        return go;
     }
 
     // Four cars drive along the road behind the window; each switches its renderer on as it starts.
