@@ -18,6 +18,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var launched = LaunchTime();
+        var entered = DateTime.Now;
         var options = CommandLine.Parse(args, out var error);
         if (options == null) return Fail(error!);
         if (options.Help)
@@ -52,9 +53,6 @@ public static class Program
             // are made meanwhile on a worker. The engine is not touched by the main thread until the worker is done.
             var startup = Task.Run(() =>
             {
-                // The sound effects take as long to make as everything else here together: they get a worker of
-                // their own, and the splash needs none of them.
-                var sounds = Task.Run(GameAudio.WarmUp);
                 SettingsFile.Load(dataDir);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
@@ -64,10 +62,15 @@ public static class Program
                 var fonts = new FontSet(FontLocator.Find());
                 SceneManager.BuildNow(scene);
                 window.PrepareFirstFrame(fonts);
-                sounds.GetAwaiter().GetResult();
             });
+            // Muted, no clip is ever heard: none is made. Otherwise the clips are made once the splash is up, on two
+            // workers, so they never hold up the window or the splash's first frame.
+            GameAudio.Silent = options.Mute;
+            window.FirstFrameShown += () => GameAudio.WarmUp(workers: 2);
             window.Open();
+            var opened = DateTime.Now;
             startup.GetAwaiter().GetResult();
+            Log.Line($"Start-up: program entered {(entered - launched).TotalMilliseconds:0} ms, window open {(opened - launched).TotalMilliseconds:0} ms, first scene ready {(DateTime.Now - launched).TotalMilliseconds:0} ms after launch.");
             window.Run(options.Frames, options.Screenshot, options.Taps);
             return 0;
         }

@@ -32,7 +32,7 @@ public sealed unsafe class SpriteTextures : IDisposable
     private long _frame;
     private int _paints;
 
-    /// <summary>Texture pixels per logical screen point (above 1 on screens taller than 1080).</summary>
+    /// <summary>Texture pixels per logical screen point: the window's scale (above 1 in windows taller than 1080).</summary>
     public float PaintScale { get; set; } = 1f;
 
     /// <summary>Textures currently held.</summary>
@@ -46,7 +46,7 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         if (!_entries.TryGetValue(sprite, out var e)) return true;
         var (w, h) = PixelSize(sprite, logicalSize);
-        return Grows(w, h, e.Texture);
+        return Grows(w, h, e.Texture) || e.Scale < PaintScale * 0.95f;
     }
 
     // Repaint only for a clearly bigger view: small growth is what mipmapped filtering is for.
@@ -61,7 +61,8 @@ public sealed unsafe class SpriteTextures : IDisposable
         var (w, h) = PixelSize(sprite, logicalSize);
         if (_entries.TryGetValue(sprite, out var e))
         {
-            if (!Grows(w, h, e.Texture))
+            // Pictures painted for a smaller window are painted again once it has grown.
+            if (!Grows(w, h, e.Texture) && e.Scale >= PaintScale * 0.95f)
             {
                 e.LastFrame = _frame;
                 opaque = e.Opaque;
@@ -80,7 +81,7 @@ public sealed unsafe class SpriteTextures : IDisposable
         }
         using var painted = ahead ?? PaintPixels(sprite.Drawing, w, h, NeedsMips(logicalSize));
         var texture = Upload(painted);
-        _entries[sprite] = new Entry { Texture = texture, LastFrame = _frame, Opaque = painted.Opaque };
+        _entries[sprite] = new Entry { Texture = texture, LastFrame = _frame, Opaque = painted.Opaque, Scale = PaintScale };
         opaque = painted.Opaque;
         return texture;
     }
@@ -238,5 +239,6 @@ public sealed unsafe class SpriteTextures : IDisposable
         public Texture2D Texture;
         public long LastFrame;
         public bool Opaque;
+        public float Scale;
     }
 }

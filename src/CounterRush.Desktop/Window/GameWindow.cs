@@ -4,6 +4,8 @@ using CounterRush.Desktop.Platform;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Engine;
 using CounterRush.Game.Art;
+using CounterRush.Game.Scenes;
+using CounterRush.Game.State;
 using Raylib_cs;
 
 namespace CounterRush.Desktop.Window;
@@ -42,6 +44,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Screens of blended area per frame over the last <see cref="Run"/>, on average (what the rasteriser mixes).</summary>
     public double BlendedScreens { get; private set; }
 
+    /// <summary>Raised once, right after the first frame is on screen (work that must not delay it starts here).</summary>
+    public event Action? FirstFrameShown;
+
     /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
     public DesktopPlatform Platform { get; } = new();
 
@@ -56,9 +61,15 @@ public sealed class GameWindow : IDisposable
         // Escape is the game's back key, never a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
-        // Pictures are painted for the monitor: full screen is the biggest they can ever be shown, and a small
-        // monitor gets small textures instead of 1080-line ones it cannot show.
-        _textures.PaintScale = Math.Max(MinPaintScale, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
+    }
+
+    // Pictures are painted for the window as it is, not for the biggest it could become: a 720-line window holds
+    // 720-line pictures. When the window grows (or goes full screen) they are painted again for the new size;
+    // when it shrinks they stay, as mipmaps show them well smaller.
+    private void FollowWindowSize(Letterbox box)
+    {
+        var scale = Math.Max(MinPaintScale, box.Scale);
+        if (scale > _textures.PaintScale * 1.05f) _textures.PaintScale = scale;
     }
 
     private static unsafe void SetIcon()
@@ -79,6 +90,7 @@ public sealed class GameWindow : IDisposable
     public void PrepareFirstFrame(FontSet fonts)
     {
         var box = Letterbox.For(StartWidth, StartHeight);
+        _textures.PaintScale = Math.Max(MinPaintScale, box.Scale);
         DrawList.Build(_items);
         var sprites = new List<(Sprite, CounterRush.Engine.Vector2)>();
         foreach (var item in _items)
@@ -114,6 +126,7 @@ public sealed class GameWindow : IDisposable
 
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Letterbox = box;
+            FollowWindowSize(box);
             loop.Step();
 
             DrawList.Build(_items);
@@ -127,6 +140,7 @@ public sealed class GameWindow : IDisposable
             var last = frames != null && frame >= frames.Value;
             if (last && screenshot != null) Screenshot.Save(screenshot);
             Raylib.EndDrawing();
+            if (frame == 1) FirstFrameShown?.Invoke();
             NoteScene();
             TidyAfterLoad();
             if (frame == 60) steadyFrom = watch.Elapsed;
@@ -159,7 +173,8 @@ public sealed class GameWindow : IDisposable
     {
         var scene = SceneManager.ActiveSceneName;
         if (!_scenesShown.Add(scene)) return;
-        Log.Line($"Scene \"{scene}\" on screen {(DateTime.Now - _launched).TotalMilliseconds:0} ms after launch.");
+        var goal = scene switch { GameScenes.FirstScene => " (goal: 350 ms)", SceneNames.MainMenu => " (goal: 1300 ms)", _ => "" };
+        Log.Line($"Scene \"{scene}\" on screen {(DateTime.Now - _launched).TotalMilliseconds:0} ms after launch{goal}.");
     }
 
     /// <summary>Releases textures and fonts and closes the window.</summary>
