@@ -38,6 +38,17 @@ public sealed unsafe class SpriteTextures : IDisposable
     /// <summary>Textures currently held.</summary>
     public int Count => _entries.Count;
 
+    /// <summary>Bytes of the textures held (every mip level included).</summary>
+    public long Bytes
+    {
+        get
+        {
+            long total = 0;
+            foreach (var e in _entries.Values) total += MipChain.PackedLength(e.Texture.Width, e.Texture.Height, Math.Max(1, e.Texture.Mipmaps));
+            return total;
+        }
+    }
+
     /// <summary>Sprites painted (again) since start.</summary>
     public int Paints => _paints;
 
@@ -186,7 +197,9 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         var id = Rlgl.LoadTexture((void*)p.Pixels, p.Width, p.Height, PixelFormat.UncompressedR8G8B8A8, p.Levels);
         var texture = new Texture2D { Id = id, Width = p.Width, Height = p.Height, Mipmaps = p.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-        Raylib.SetTextureFilter(texture, p.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        // One mip level per pixel (bilinear within it): pictures are painted near the size they are shown at, so
+        // blending two levels would only double the texture reads of every pixel.
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

@@ -150,7 +150,8 @@ public sealed class GameWindow : IDisposable
         BlendedScreens = frame > 0 ? blended / frame : 0;
         var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
-            + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
+            + $"{_textures.Count} textures of {_textures.Bytes / (1 << 20)} MB, {GC.GetTotalMemory(false) / (1 << 20)} MB managed, "
+            + $"{Environment.WorkingSet / (1 << 20)} MB resident (peak {PeakResident.Megabytes()} MB).");
     }
 
     // Building a scene and painting its pictures leaves tens of megabytes of short-lived buffers behind, and so does
