@@ -197,9 +197,7 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         var id = Rlgl.LoadTexture((void*)p.Pixels, p.Width, p.Height, PixelFormat.UncompressedR8G8B8A8, p.Levels);
         var texture = new Texture2D { Id = id, Width = p.Width, Height = p.Height, Mipmaps = p.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-        // One mip level per pixel (bilinear within it): pictures are painted near the size they are shown at, so
-        // blending two levels would only double the texture reads of every pixel.
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(texture, p.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

@@ -29,6 +29,8 @@ public static class ShopBackdrop
             Sprite(back, "Wall", BackdropCuts.CarStrip(), "Background", 2).Transform.LocalPosition =
                 new Vector3(0f, BackdropCuts.CentreY(BackdropCuts.CarStripTop, BackdropCuts.CarStripBottom), 0f);
         }
+        Sprite(back, "CounterEdge", BackdropCuts.CounterEdge(shop), CounterLayer, CounterOrder).Transform.LocalPosition =
+            new Vector3(0f, BackdropCuts.CentreY(BackdropCuts.CounterEdgeTop, BackdropCuts.CounterStripTop), 0f);
         Sprite(back, "Counter", BackdropCuts.CounterStrip(shop), CounterLayer, CounterOrder).Transform.LocalPosition =
             new Vector3(0f, BackdropCuts.CentreY(BackdropCuts.CounterStripTop, BackdropCuts.CounterStripBottom), 0f);
         return cars;
