@@ -2,6 +2,7 @@ using System.Diagnostics;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 using Raylib_cs;
@@ -39,7 +40,7 @@ public static class DrawBench
         }
         Log.ToConsole = false;
         Prefs.Backend = new MemoryStore();
-        CounterRush.Engine.Audio.Out = new SilentAudio();
+        CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
         GameScenes.RegisterAll();
         FillProgress();
 

@@ -63,7 +63,7 @@ public static class KitchenBench
         foreach (var key in new[] { Keys.BurgerFryerLevel, Keys.BurgerPlateLevel, Keys.ColaMachineLevel, Keys.HotDogFryerLevel, Keys.HotDogPlateLevel,
                      Keys.KebabLevel, Keys.BurgerBunLevel, Keys.BurgerGlassLevel, Keys.SausageLevel, Keys.HotDogBunLevel, Keys.KetchupLevel, Keys.TomatoLevel, Keys.CheeseLevel })
             host.Store.SetInt(key, 3);
-        TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
+        GameStatics.Reset();
         // Level 30's kitchen, with a clock long enough that nothing ends the level while it is measured.
         TheLevelManager.Fill(30, new LevelEntry(LevelCondition.Timed, 100000f, MainGoal.Coins, 1e9f, SubGoal.None, 60f));
         host.Load(SceneNames.BurgerGame);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using CounterRush.Engine;
 using CounterRush.Game.Play;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 

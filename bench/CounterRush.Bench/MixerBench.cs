@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using CounterRush.Desktop.Audio;
 using CounterRush.Engine;
+using CounterRush.Game.Sound.Dsp;
 
 namespace CounterRush.Bench;
 

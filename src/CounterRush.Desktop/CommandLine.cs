@@ -16,6 +16,8 @@ public sealed record CommandLine
           --screenshot FILE   save the last frame as a PNG picture
           --mute              no sound
           --tap NAME@FRAME    at that frame, tap the button or station called NAME (may be repeated)
+          --windowed          open in a window (as the window was last time, or 1280x720)
+          --fullscreen        open full screen
           --help              show this text
         """;
 
@@ -26,6 +28,8 @@ public sealed record CommandLine
     public string? Screenshot { get; init; }
     public bool Mute { get; init; }
     public bool Help { get; init; }
+    /// <summary>True for --fullscreen, false for --windowed, null to open as the last run closed.</summary>
+    public bool? FullScreen { get; init; }
     /// <summary>Scripted taps: (object or button name, frame number).</summary>
     public IReadOnlyList<(string Name, long Frame)> Taps { get; init; } = Array.Empty<(string, long)>();
 
@@ -44,6 +48,15 @@ public sealed record CommandLine
                     break;
                 case "--mute":
                     result = result with { Mute = true };
+                    break;
+                case "--windowed" or "--fullscreen":
+                    var full = arg == "--fullscreen";
+                    if (result.FullScreen is { } asked && asked != full)
+                    {
+                        error = "--windowed and --fullscreen cannot go together.";
+                        return null;
+                    }
+                    result = result with { FullScreen = full };
                     break;
                 case "--scene":
                     if (!TakeValue(args, ref i, arg, out var scene, out error)) return null;

@@ -1,9 +1,12 @@
+using CounterRush.Desktop.Platform;
+using CounterRush.Desktop.Store;
 using CounterRush.Game.Presentation;
 using System.Diagnostics;
 using CounterRush.Desktop.Audio;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 
@@ -47,19 +50,25 @@ public static class Program
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
         AudioDevice? audio = null;
+        // The settings come first: they say where the window opens.
+        SettingsFile.Load(dataDir);
+        AdSettingsCheck.Validate();
+        void SaveSettings(string _) => SettingsFile.Save(dataDir);
+        AppSettings.Changed += SaveSettings;
         try
         {
             // Creating the window takes a while; the save data, the sound device, the first scene and its pictures
             // are made meanwhile on a worker. The engine is not touched by the main thread until the worker is done.
             var startup = Task.Run(() =>
             {
-                SettingsFile.Load(dataDir);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
-                CounterRush.Engine.Audio.Out = audio.Output;
+                CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
                 var fonts = new FontSet(FontLocator.Find());
+                // A run that opens on a later scene gets the same services as one that passes the splash.
+                GameServices.Start();
                 SceneManager.BuildNow(scene);
                 window.PrepareFirstFrame(fonts);
             });
@@ -67,7 +76,7 @@ public static class Program
             // workers, so they never hold up the window or the splash's first frame.
             GameAudio.Silent = options.Mute;
             window.FirstFrameShown += () => GameAudio.WarmUp(workers: 2);
-            window.Open();
+            window.Open(options.FullScreen);
             var opened = DateTime.Now;
             startup.GetAwaiter().GetResult();
             Log.Line($"Start-up: program entered {(entered - launched).TotalMilliseconds:0} ms, window open {(opened - launched).TotalMilliseconds:0} ms, first scene ready {(DateTime.Now - launched).TotalMilliseconds:0} ms after launch.");
@@ -76,8 +85,12 @@ public static class Program
         }
         finally
         {
+            // The window opens next time as it closes now; the file is written once for the lot.
+            AppSettings.Changed -= SaveSettings;
+            window.RememberPlacement();
+            SettingsFile.Save(dataDir);
             World.Reset();
-            CounterRush.Engine.Audio.Out = new SilentAudio();
+            CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
             audio?.Dispose();
             window.Dispose();
             Prefs.Backend = new MemoryStore();

@@ -2,6 +2,9 @@ using CounterRush.Engine;
 
 namespace CounterRush.Engine.Tests;
 
+// The class, not the folder namespace of the same name.
+using Tweens = CounterRush.Engine.Tweens.Tweens;
+
 public class AnimationTests
 {
     [Fact]

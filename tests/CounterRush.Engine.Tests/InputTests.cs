@@ -2,6 +2,9 @@ using CounterRush.Engine;
 
 namespace CounterRush.Engine.Tests;
 
+// The class, not the folder namespace of the same name.
+using Physics = CounterRush.Engine.Physics.Physics;
+
 public class InputTests
 {
     private static GameObject Box(string name, Vector3 pos, float size = 2f)

@@ -34,6 +34,26 @@ public class TimeTests
     }
 
     [Fact]
+    public void A_suspended_clock_holds_game_time_without_touching_the_time_scale_and_goes_on_where_it_stood()
+    {
+        var (host, probe) = Setup();
+        probe.StartCoroutine(probe.WaitThen(Wait.Seconds(1f), "game"));
+        probe.StartCoroutine(probe.WaitThen(Wait.Realtime(1f), "real"));
+        host.Step(5);
+        GameTime.Suspended = true;
+        GameTime.TimeScale = 1f;
+        var held = GameTime.Time;
+        host.Step(20);
+        Assert.Equal(held, GameTime.Time);
+        Assert.Equal(1f, GameTime.TimeScale);
+        Assert.Contains("real", probe.Events);
+        Assert.DoesNotContain("game", probe.Events);
+        GameTime.Suspended = false;
+        host.Step(6);
+        Assert.Contains("game", probe.Events);
+    }
+
+    [Fact]
     public void Timed_calls_wait_for_game_time_and_stop_when_frozen_or_destroyed()
     {
         var (host, probe) = Setup();

@@ -8,8 +8,8 @@ using CounterRush.Game.State;
 namespace CounterRush.Game.Tests;
 
 /// <summary>
-/// What every headless kitchen test host shares: a fresh engine with the game's scenes, the level record and boosts
-/// cleared, the scene's driver and display, the customers, and a clean slate afterwards.
+/// What every headless kitchen test host shares: a fresh engine with the game's scenes, the game's static state
+/// reset, the scene's driver and display, the customers, and a clean slate afterwards.
 /// </summary>
 public abstract class KitchenTestHost : IDisposable
 {
@@ -19,8 +19,7 @@ public abstract class KitchenTestHost : IDisposable
         Log.ToConsole = false;
         Log.ClearRecent();
         GameScenes.RegisterAll();
-        TheLevelManager.ResetRecord();
-        ClearBoosts();
+        GameStatics.Reset();
     }
 
     public HeadlessHost Host { get; }
@@ -79,15 +78,38 @@ public abstract class KitchenTestHost : IDisposable
         Host.StepSeconds(0.5f);
     }
 
-    public void Dispose()
+    /// <summary>Whether the level has ended: won, lost, or waiting on its continue offer.</summary>
+    public bool Ended => TheMainUISystem.Find() is { } ui && (ui.gameoverWonPanel!.ActiveSelf || ui.gameoverLostPanel!.ActiveSelf || ui.tempChance);
+
+    /// <summary>
+    /// Serves whoever comes first (with <paramref name="serveOne"/>) until a seated customer's bubble shows the
+    /// product, and returns that customer.
+    /// </summary>
+    public TheCustomerController WaitForOrder(int id, Func<bool> serveOne)
     {
-        GameTime.TimeScale = 1f;
-        TheMainUISystem.isPause = false;
-        TheLevelManager.ResetRecord();
-        ClearBoosts();
-        GC.SuppressFinalize(this);
+        TheCustomerController? found = null;
+        Assert.True(StepUntil(() =>
+        {
+            found = Waiting.FirstOrDefault(c => OrderIcons(c).Contains(id));
+            if (found == null && Waiting.Any()) serveOne();
+            return found != null;
+        }, 240), "a customer orders product " + id);
+        return found!;
     }
 
-    private static void ClearBoosts()
-        => TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
+    /// <summary>The product IDs still open in a customer's order, from the icons in its bubble.</summary>
+    public static List<int> OrderIcons(TheCustomerController c)
+    {
+        var ids = new List<int>();
+        if (c.customerFrame == null) return ids;
+        foreach (var icon in c.customerFrame.Transform.Children)
+            if (icon.GameObject.Tag == "Product" && icon.GameObject.GetComponent<TheProductController>() is { } p) ids.Add(p.productID);
+        return ids;
+    }
+
+    public void Dispose()
+    {
+        GameStatics.Reset();
+        GC.SuppressFinalize(this);
+    }
 }

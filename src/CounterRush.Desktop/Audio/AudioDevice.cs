@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using CounterRush.Engine;
+using CounterRush.Game.Sound.Dsp;
 using Raylib_cs;
 
 namespace CounterRush.Desktop.Audio;

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Sound.Dsp;
 
 namespace CounterRush.Desktop.Audio;
 

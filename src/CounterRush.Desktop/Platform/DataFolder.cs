@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Platform;
 
 /// <summary>Where the player's progress, settings and log live.</summary>
 public static class DataFolder

@@ -3,7 +3,7 @@ using System.Net.NetworkInformation;
 using CounterRush.Engine;
 using Raylib_cs;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Platform;
 
 /// <summary>What the desktop does for the game: quitting, opening web addresses, reachability and sharing.</summary>
 public sealed class DesktopPlatform : IPlatformServices
@@ -36,14 +36,25 @@ public sealed class DesktopPlatform : IPlatformServices
         }
     }
 
+    /// <summary>
+    /// Whether a network is up. The ads ask every frame; the system is asked at most once a second, since listing the
+    /// network interfaces costs far more than a frame should spend on it.
+    /// </summary>
     public bool InternetReachable
     {
         get
         {
-            try { return NetworkInterface.GetIsNetworkAvailable(); }
-            catch (NetworkInformationException) { return false; }
+            var now = Environment.TickCount64;
+            if (now - _reachableAt < 1000 && _reachableAt != 0) return _reachable;
+            _reachableAt = now;
+            try { _reachable = NetworkInterface.GetIsNetworkAvailable(); }
+            catch (NetworkInformationException) { _reachable = false; }
+            return _reachable;
         }
     }
+
+    private long _reachableAt;
+    private bool _reachable;
 
     public string Share(string subject, string text)
     {

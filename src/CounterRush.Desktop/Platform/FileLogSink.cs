@@ -1,6 +1,6 @@
 using CounterRush.Engine;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Platform;
 
 /// <summary>Appends every log line, with its local time, to game.log in the data folder. Never throws.</summary>
 public sealed class FileLogSink : IDisposable

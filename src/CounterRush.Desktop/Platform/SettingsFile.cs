@@ -1,7 +1,7 @@
 using System.Text.Json;
 using CounterRush.Engine;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Platform;
 
 /// <summary>
 /// The installation settings (store address, share text, font, ad ids) in settings.json beside the save data:
@@ -13,15 +13,22 @@ public static class SettingsFile
     public const string FileName = "settings.json";
 
     /// <summary>Every setting with its default, in the order the file lists them.</summary>
-    public static IReadOnlyList<KeyValuePair<string, string>> Defaults { get; } = new KeyValuePair<string, string>[]
-    {
+    public static IReadOnlyList<KeyValuePair<string, string>> Defaults { get; } =
+    [
         new("StoreAddress", "https://counter-rush.example/store"),
-        new("ShareSubject", "Counter Rush"),
-        new("ShareText", "Run a burger, donut and pizza shop in Counter Rush! "),
+        new("ShareSubject", "Check out this awesome Cooking Game"),
+        // Empty: the share text is the store address above.
+        new("ShareText", ""),
         new("Font", ""),
-        new("AdsInterstitialId", "local-interstitial"),
-        new("AdsRewardedId", "local-rewarded"),
-        new("VideoAdsGameId", "local-video-ads"),
+        .. AdSettingsCheck.Defaults,
+    ];
+
+    private static bool _canSave;
+
+    private static readonly Dictionary<string, string> RetiredDefaults = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["ShareSubject"] = "Counter Rush",
+        ["ShareText"] = "Run a burger, donut and pizza shop in Counter Rush! ",
     };
 
     private static readonly JsonSerializerOptions ReadOptions = new()
@@ -39,15 +46,21 @@ public static class SettingsFile
     /// </summary>
     public static string? Load(string dataDir)
     {
+        _canSave = false;
         foreach (var (name, value) in Defaults) AppSettings.Set(name, value);
 
         var path = Path.Combine(dataDir, FileName);
-        if (!File.Exists(path)) return WriteDefaults(path);
+        if (!File.Exists(path))
+        {
+            var failed = WriteDefaults(path);
+            _canSave = failed == null;
+            return failed;
+        }
 
-        Dictionary<string, string?>? values;
+        Dictionary<string, JsonElement>? values;
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path), ReadOptions);
+            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), ReadOptions);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -56,23 +69,54 @@ public static class SettingsFile
         if (values == null)
             return Report($"The settings file \"{path}\" holds no settings object; the default settings are used.");
 
+        // One setting of the wrong kind keeps its default; the others still count.
+        string? problem = null;
         foreach (var (name, value) in values)
         {
-            if (value != null) AppSettings.Set(name, value);
+            string? text = null;
+            if (value.ValueKind == JsonValueKind.String) text = value.GetString()!;
+            else if (value.ValueKind is JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False && AdSettingsCheck.TakesBareValue(name))
+                text = value.GetRawText();
+            else if (value.ValueKind != JsonValueKind.Null)
+                problem = Report($"The setting \"{name}\" in \"{path}\" is not text in quotes ({value.GetRawText()}); its default is used.");
+            // A file written by an older version holds the share words it had as defaults; today's take their place.
+            if (text != null && !(RetiredDefaults.TryGetValue(name, out var old) && old == text)) AppSettings.Set(name, text);
         }
-        return null;
+        // A setting of the wrong kind is the player's to mend: the file is not rewritten over it.
+        _canSave = problem == null;
+        return problem;
+    }
+
+    /// <summary>
+    /// Writes every setting as it stands now (the defaults' names first, in their order, then the others by name),
+    /// through a temporary file so a crash never leaves half a file. Returns the logged message on failure, else null.
+    /// </summary>
+    public static string? Save(string dataDir)
+    {
+        // A file the player broke by hand stays as it is, to be mended, not overwritten with what we made of it.
+        if (!_canSave) return null;
+        var ordered = new Dictionary<string, string>();
+        foreach (var (name, value) in Defaults) ordered[name] = AppSettings.All.TryGetValue(name, out var v) ? v : value;
+        foreach (var (name, value) in AppSettings.All.OrderBy(kv => kv.Key, StringComparer.Ordinal))
+            if (!ordered.Keys.Contains(name, StringComparer.OrdinalIgnoreCase)) ordered[name] = value;
+        return Write(Path.Combine(dataDir, FileName), ordered, overwrite: true);
     }
 
     private static string? WriteDefaults(string path)
     {
         var ordered = new Dictionary<string, string>();
         foreach (var (name, value) in Defaults) ordered[name] = value;
+        return Write(path, ordered, overwrite: false);
+    }
+
+    private static string? Write(string path, Dictionary<string, string> ordered, bool overwrite)
+    {
         var temp = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             File.WriteAllText(temp, JsonSerializer.Serialize(ordered, WriteOptions) + Environment.NewLine);
-            File.Move(temp, path, overwrite: false);
+            File.Move(temp, path, overwrite);
             return null;
         }
         catch (Exception e)

@@ -3,9 +3,9 @@ using CounterRush.Desktop.Platform;
 using CounterRush.Desktop.Window;
 using CounterRush.Engine;
 using Raylib_cs;
-using Color = CounterRush.Engine.Color;
+using Color = CounterRush.Engine.Drawing.Color;
 using NVec = System.Numerics.Vector2;
-using Vector2 = CounterRush.Engine.Vector2;
+using Vector2 = CounterRush.Engine.Core.Vector2;
 
 namespace CounterRush.Desktop.Rendering;
 

@@ -1,6 +1,6 @@
 using CounterRush.Engine;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Store;
 
 /// <summary>
 /// Opens the player's progress in the data folder, recovering from a damaged save file, and falls back to an

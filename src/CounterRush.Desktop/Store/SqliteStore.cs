@@ -1,7 +1,7 @@
 using CounterRush.Engine;
 using Microsoft.Data.Sqlite;
 
-namespace CounterRush.Desktop;
+namespace CounterRush.Desktop.Store;
 
 /// <summary>
 /// The durable key/value store: every key is one row of a single SQLite table, reads are served from memory,

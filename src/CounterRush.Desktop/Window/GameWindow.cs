@@ -50,14 +50,18 @@ public sealed class GameWindow : IDisposable
     /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
     public DesktopPlatform Platform { get; } = new();
 
-    /// <summary>Opens the window (main thread).</summary>
-    public void Open()
+    /// <summary>
+    /// Opens the window (main thread) where it was when the game last closed, put back on a monitor if that place is
+    /// off every monitor now; <paramref name="fullScreen"/> (the command line's choice) overrides the saved state.
+    /// </summary>
+    public void Open(bool? fullScreen = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         _open = true;
         Raylib.SetWindowMinSize(320, 180);
+        Place(fullScreen);
         // Escape is the game's back key, never a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
@@ -70,6 +74,55 @@ public sealed class GameWindow : IDisposable
     {
         var scale = Math.Max(MinPaintScale, box.Scale);
         if (scale > _textures.PaintScale * 1.05f) _textures.PaintScale = scale;
+    }
+
+    private WindowPlacement _windowed = new(int.MinValue, int.MinValue, StartWidth, StartHeight, false);
+    private bool _fullScreen;
+
+    private void Place(bool? fullScreen)
+    {
+        var saved = WindowPlacement.FromSettings() ?? _windowed;
+        var placed = saved.Fit(Monitors());
+        if (placed.X != int.MinValue && (placed.Width != StartWidth || placed.Height != StartHeight || placed.X != saved.X || saved.X != int.MinValue))
+        {
+            Raylib.SetWindowSize(placed.Width, placed.Height);
+            Raylib.SetWindowPosition(placed.X, placed.Y);
+        }
+        _windowed = placed with { FullScreen = false };
+        if (fullScreen ?? saved.FullScreen) ToggleFullScreen();
+    }
+
+    private static List<WindowPlacement.Monitor> Monitors()
+    {
+        var list = new List<WindowPlacement.Monitor>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var p = Raylib.GetMonitorPosition(i);
+            list.Add(new WindowPlacement.Monitor((int)p.X, (int)p.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return list;
+    }
+
+    // Full screen and back; the windowed size and place are kept to come back to (and to save).
+    private void ToggleFullScreen()
+    {
+        if (!_fullScreen) _windowed = CurrentWindow();
+        Raylib.ToggleBorderlessWindowed();
+        _fullScreen = !_fullScreen;
+    }
+
+    private static WindowPlacement CurrentWindow()
+    {
+        var p = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)p.X, (int)p.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    /// <summary>Writes the window's size, place and full-screen state to the settings, for the next run.</summary>
+    public void RememberPlacement()
+    {
+        if (!_open) return;
+        var windowed = _fullScreen ? _windowed : CurrentWindow();
+        (windowed with { FullScreen = _fullScreen }).ToSettings();
     }
 
     private static unsafe void SetIcon()
@@ -92,7 +145,7 @@ public sealed class GameWindow : IDisposable
         var box = Letterbox.For(StartWidth, StartHeight);
         _textures.PaintScale = Math.Max(MinPaintScale, box.Scale);
         DrawList.Build(_items);
-        var sprites = new List<(Sprite, CounterRush.Engine.Vector2)>();
+        var sprites = new List<(Sprite, CounterRush.Engine.Core.Vector2)>();
         foreach (var item in _items)
             if (item.Kind == DrawKind.Sprite && item.Sprite != null) sprites.Add((item.Sprite, item.Size));
         var glyphs = Task.Run(() =>
@@ -119,14 +172,20 @@ public sealed class GameWindow : IDisposable
         var steadyFrom = TimeSpan.Zero;
         long frame = 0;
         double blended = 0;
+        var overlay = new FrameOverlay();
+        var handCursor = false;
         while (!Raylib.WindowShouldClose() && !Platform.QuitRequested)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-            if (GameTime.TargetFrameRate != fps) Raylib.SetTargetFPS(fps = GameTime.TargetFrameRate);
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+            if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Shown = !overlay.Shown;
+            var wanted = TargetFrameRate();
+            if (wanted != fps) Raylib.SetTargetFPS(fps = wanted);
 
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Letterbox = box;
             FollowWindowSize(box);
+            // A scripted run has nobody at the window, so only a played game can lose the focus.
+            Application.Focused = taps != null || Raylib.IsWindowFocused();
             loop.Step();
 
             DrawList.Build(_items);
@@ -136,12 +195,18 @@ public sealed class GameWindow : IDisposable
             Raylib.BeginDrawing();
             renderer.Draw(_items, box);
             blended += renderer.BlendedScreens;
+            overlay.Draw();
+            if (Input.PointerOverTappable != handCursor)
+            {
+                handCursor = Input.PointerOverTappable;
+                Raylib.SetMouseCursor(handCursor ? MouseCursor.PointingHand : MouseCursor.Default);
+            }
             frame++;
             var last = frames != null && frame >= frames.Value;
             if (last && screenshot != null) Screenshot.Save(screenshot);
             Raylib.EndDrawing();
-            if (frame == 1) FirstFrameShown?.Invoke();
             NoteScene();
+            if (frame == 1) FirstFrameShown?.Invoke();
             TidyAfterLoad();
             if (frame == 60) steadyFrom = watch.Elapsed;
             if (last) break;
@@ -152,6 +217,15 @@ public sealed class GameWindow : IDisposable
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
             + $"{_textures.Count} textures of {_textures.Bytes / (1 << 20)} MB, {GC.GetTotalMemory(false) / (1 << 20)} MB managed, "
             + $"{Environment.WorkingSet / (1 << 20)} MB resident (peak {PeakResident.Megabytes()} MB).");
+    }
+
+    // The menus ask for 30 frames a second and every scene after keeps it; with smooth motion on, the window draws
+    // at the display's rate (60 at least).
+    private static int TargetFrameRate()
+    {
+        if (AppSettings.Get(Game.Progression.MainMenu.SmoothMotionSetting, "0") != "1") return GameTime.TargetFrameRate;
+        var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return Math.Clamp(rate, 60, 240);
     }
 
     // Building a scene and painting its pictures leaves tens of megabytes of short-lived buffers behind, and so does

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>What an animation track drives on its target object.</summary>
 public enum AnimProperty { Position, Scale, Rotation, Color, Alpha, Sprite, Active }

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>Keyframes of one property on one object of the animated tree ("" = the animated object itself).</summary>
 public sealed class AnimTrack

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>Plays clips by name on its object (one at a time).</summary>
 public sealed class Animation : Component, IAnimated

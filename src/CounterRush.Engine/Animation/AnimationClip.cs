@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>A named animation: tracks of keyframes over a length in seconds, with events at times.</summary>
 public sealed class AnimationClip

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>The animation phase of the frame: advances every playing <see cref="Animation"/>, <see cref="Animator"/> and particle system.</summary>
 internal static class Animations

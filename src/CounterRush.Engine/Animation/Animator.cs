@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>Runs an <see cref="AnimatorController"/>: triggers, bools, transitions and end-of-state events.</summary>
 public sealed class Animator : Component, IAnimated

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>The states and transitions an <see cref="Animator"/> runs; shared by all copies of an object.</summary>
 public sealed class AnimatorController

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>A state of an animator: a clip (or none), a speed, and an optional method sent when its clip ends.</summary>
 public sealed class AnimatorState

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>
 /// A move from one state (or from any state, From = null) to another when its trigger is set, its bool has the value,

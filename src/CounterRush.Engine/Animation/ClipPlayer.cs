@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Animation;
 
 /// <summary>Plays one clip on an object tree: samples its tracks and fires the events it passes.</summary>
 internal sealed class ClipPlayer

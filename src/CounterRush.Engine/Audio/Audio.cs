@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Audio;
 
 /// <summary>The audio output in use (silent until the host installs one).</summary>
 public static class Audio

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Audio;
 
 /// <summary>A named mono or stereo PCM clip with float samples in [-1, 1] (interleaved when stereo).</summary>
 public sealed class AudioClip

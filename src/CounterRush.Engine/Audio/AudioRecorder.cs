@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Audio;
 
 /// <summary>An audio output that keeps a list of what played (tests listen to the game with it).</summary>
 public sealed class AudioRecorder : IAudioOut

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Audio;
 
 /// <summary>A sound source: a clip to play or loop, one-shots on top, volume and mute.</summary>
 public sealed class AudioSource : Component
@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
     private bool _mute;
     private float _volume = 1f;
     private bool _paused;
+    private bool _held;
 
     public bool Loop { get => _loop; set { _loop = value; Audio.Out.Refresh(this); } }
     /// <summary>Muting silences the source without stopping it: unmuting continues where it is.</summary>
@@ -16,6 +17,21 @@ public sealed class AudioSource : Component
     public float Volume { get => _volume; set { _volume = Math.Clamp(value, 0f, 1f); Audio.Out.Refresh(this); } }
     public bool IsPlaying => Enabled && !_paused && Audio.Out.IsPlaying(this);
     public bool IsPaused => _paused;
+
+    /// <summary>
+    /// Holds the source where it stands without touching its own pause: a full-screen ad holds the game's sounds this
+    /// way, so a pause the game made meanwhile is still there when the hold ends.
+    /// </summary>
+    public bool Held
+    {
+        get => _held;
+        set
+        {
+            if (_held == value) return;
+            _held = value;
+            Audio.Out.SetPaused(this, _held || _paused);
+        }
+    }
 
     protected internal override void OnEnable()
     {
@@ -32,6 +48,7 @@ public sealed class AudioSource : Component
         if (Clip == null || !IsActiveAndEnabled) return;
         _paused = false;
         Audio.Out.Play(this);
+        if (_held) Audio.Out.SetPaused(this, true);
     }
 
     public void Stop()
@@ -41,7 +58,7 @@ public sealed class AudioSource : Component
     }
 
     public void Pause() { _paused = true; Audio.Out.SetPaused(this, true); }
-    public void UnPause() { if (!_paused) return; _paused = false; Audio.Out.SetPaused(this, false); }
+    public void UnPause() { if (!_paused) return; _paused = false; Audio.Out.SetPaused(this, _held); }
 
     /// <summary>Plays a clip once at a volume scale, overlapping whatever plays.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)

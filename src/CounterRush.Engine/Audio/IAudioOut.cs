@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Audio;
 
 /// <summary>Where sound goes: the desktop's audio device, a recorder in tests, or nothing.</summary>
 public interface IAudioOut

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Audio;
 
 /// <summary>No sound device: everything is accepted and nothing sounds.</summary>
 public sealed class SilentAudio : IAudioOut

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>Deep copies of object trees with references into the tree remapped to the copies.</summary>
 internal static class Cloner

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>
 /// Behaviour attached to a <see cref="GameObject"/>. Hooks: Awake (first activation), OnEnable, Start (before the
@@ -23,6 +23,7 @@ public abstract class Component
     internal bool Started;
     internal bool EnabledCalled;
     internal bool StartQueued;
+    internal bool Faulted;
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>Whether the component takes part in updates; changing it runs OnEnable/OnDisable.</summary>
@@ -81,7 +82,7 @@ public abstract class Component
     {
         var c = (Component)MemberwiseClone();
         c.GameObject = null!;
-        c.Awoken = c.Started = c.EnabledCalled = c.StartQueued = false;
+        c.Awoken = c.Started = c.EnabledCalled = c.StartQueued = c.Faulted = false;
         c.IsDestroyed = false;
         c.CreationIndex = 0;
         return c;

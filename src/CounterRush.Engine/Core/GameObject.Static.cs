@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 public sealed partial class GameObject
 {

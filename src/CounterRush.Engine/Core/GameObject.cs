@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>A named, tagged object of a scene (or a template outside any scene) holding components and a transform.</summary>
 public sealed partial class GameObject

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>Something that completes over several frames (a background scene load); routines can yield it.</summary>
 public interface IAsyncOperation

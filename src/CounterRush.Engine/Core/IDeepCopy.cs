@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>A value object that object copies must not share (a material, for one): copies get their own.</summary>
 public interface IDeepCopy

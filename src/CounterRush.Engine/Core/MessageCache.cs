@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>Calls parameterless methods by name on an object's components (animation events, SendMessage).</summary>
 internal static class MessageCache

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>Position, scale and rotation of an object relative to its parent, and the ordered child list.</summary>
 public sealed class Transform

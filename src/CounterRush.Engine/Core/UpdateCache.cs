@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>Remembers which component types override Update so the loop skips the rest.</summary>
 internal static class UpdateCache

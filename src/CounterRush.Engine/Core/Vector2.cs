@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>A 2D vector / point in world or screen units.</summary>
 public readonly record struct Vector2(float X, float Y)

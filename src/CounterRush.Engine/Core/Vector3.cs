@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
 
 /// <summary>A 3D vector: x, y in the world plane, z as depth (smaller z is nearer the camera).</summary>
 public readonly record struct Vector3(float X, float Y, float Z = 0f)

@@ -1,4 +1,7 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Core;
+
+// The class, not the folder namespace of the same name.
+using Tweens = CounterRush.Engine.Tweens.Tweens;
 
 /// <summary>
 /// The live objects and components of the running game, with the frame's queues (starts, destroys).
@@ -77,13 +80,15 @@ public static class World
         if (!c.Awoken)
         {
             c.Awoken = true;
-            c.Awake();
+            try { c.Awake(); }
+            catch (Exception ex) { HookGuard.Fault(c, "Awake", ex); return; }
             if (c.IsDestroyed || !c.Enabled || !c.GameObject.ActiveInHierarchy) return;
         }
         if (!c.EnabledCalled)
         {
             c.EnabledCalled = true;
-            c.OnEnable();
+            try { c.OnEnable(); }
+            catch (Exception ex) { HookGuard.Fault(c, "OnEnable", ex); return; }
         }
         if (!c.Started && !c.StartQueued)
         {
@@ -114,7 +119,8 @@ public static class World
             if (c.IsDestroyed || c.Started) continue;
             if (!c.IsActiveAndEnabled) { c.StartQueued = false; continue; }
             c.Started = true;
-            c.Start();
+            try { c.Start(); }
+            catch (Exception ex) { HookGuard.Fault(c, "Start", ex); }
         }
         _pendingStarts.Clear();
     }
@@ -128,7 +134,8 @@ public static class World
         {
             var c = _updaters[i];
             if (c.IsDestroyed || !c.Started || !c.Enabled || !c.GameObject.ActiveInHierarchy) continue;
-            c.Update();
+            try { c.Update(); }
+            catch (Exception ex) { HookGuard.Fault(c, "Update", ex); }
         }
     }
 

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Drawing;
 
 /// <summary>How a shape is filled: a solid colour or a two-colour linear or radial gradient.</summary>
 public sealed record Paint(Color Color, Color? To = null, GradientKind Gradient = GradientKind.None, float Angle = 90f)

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Drawing;
 
 /// <summary>Collects the steps of a vector path.</summary>
 public sealed class PathBuilder

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Drawing;
 
 /// <summary>One step of a vector path; points are in drawing units (y down).</summary>
 public readonly record struct PathOp(PathOpKind Kind, float X, float Y, float X1 = 0, float Y1 = 0, float X2 = 0, float Y2 = 0);

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Drawing;
 
 /// <summary>
 /// One primitive of a vector drawing, in drawing units with y pointing down.

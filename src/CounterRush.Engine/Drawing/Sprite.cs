@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Drawing;
 
 /// <summary>
 /// A named picture: a vector drawing shown at a size in world units, anchored at a pivot (0..1, (0.5, 0.5) = centre,

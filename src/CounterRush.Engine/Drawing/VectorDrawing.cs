@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Drawing;
 
 /// <summary>
 /// A resolution-free picture made of filled and stroked shapes on a canvas of Width x Height drawing units (y down).

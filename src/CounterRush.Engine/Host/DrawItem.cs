@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Host;
 
 /// <summary>
 /// One thing to paint this frame, already placed on the 1920x1080 screen: a sprite, a plain (rounded) rectangle or a

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Host;
 
 /// <summary>Builds the frame's draw list: world renderers sorted by layer, order and depth, then the UI in canvas order.</summary>
 public static class DrawList

@@ -1,4 +1,9 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Host;
+
+// The class, not the folder namespace of the same name.
+using Input = CounterRush.Engine.Input.Input;
+using Tweens = CounterRush.Engine.Tweens.Tweens;
+using Audio = CounterRush.Engine.Audio.Audio;
 
 /// <summary>
 /// Runs frames in a fixed order: clock, input, pending starts, updates (update order, then creation order), due timed
@@ -29,7 +34,7 @@ public sealed class GameLoop
         _last = now;
         GameTime.Advance(dt);
 
-        var state = _input.Poll();
+        var state = Input.WithSyntheticTouch(_input.Poll());
         Input.Current = state;
         UIRoot.ProcessInput(state);
 
@@ -63,7 +68,6 @@ public sealed class GameLoop
         SceneManager.Reset();
         UIRoot.Reset();
         Camera.ResetMain();
-        Input.Current = default;
-        Input.TouchOverUI = false;
+        Input.Reset();
     }
 }

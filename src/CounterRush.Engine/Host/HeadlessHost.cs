@@ -1,4 +1,7 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Host;
+
+// The class, not the folder namespace of the same name.
+using Audio = CounterRush.Engine.Audio.Audio;
 
 /// <summary>
 /// Runs the game without a window: an in-memory store, a seeded random source, a manual clock stepped by a fixed dt,
@@ -13,7 +16,7 @@ public sealed class HeadlessHost
         Prefs.Backend = Store;
         Rng.InitState(seed);
         Audio = new AudioRecorder();
-        Engine.Audio.Out = Audio;
+        Engine.Audio.Audio.Out = Audio;
         Platform = new HeadlessPlatform();
         Application.Platform = Platform;
         Clock = new ManualClock();

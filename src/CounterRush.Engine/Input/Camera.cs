@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Input;
 
 /// <summary>The orthographic scene camera: centre, half-height (size) and the screen's aspect.</summary>
 public static class Camera

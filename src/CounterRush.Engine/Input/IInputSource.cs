@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Input;
 
 /// <summary>Where input comes from: the window's mouse and keys, or a scripted source in tests.</summary>
 public interface IInputSource

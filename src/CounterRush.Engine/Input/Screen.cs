@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Input;
 
 /// <summary>The game's logical screen: a 1920x1080 landscape view (the desktop letterboxes it into the window).</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Physics;
 
 /// <summary>A rectangular tap area (local size, scaled and rotated with the object).</summary>
 public sealed class BoxCollider : Collider

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Physics;
 
 /// <summary>A round tap area (local radius, scaled with the object).</summary>
 public sealed class CircleCollider : Collider

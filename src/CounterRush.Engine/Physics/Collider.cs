@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Physics;
 
 /// <summary>A tappable area on an object; only enabled colliders of active objects are hit.</summary>
 public abstract class Collider : Component

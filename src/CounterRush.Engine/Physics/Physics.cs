@@ -1,4 +1,7 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Physics;
+
+// The class, not the folder namespace of the same name.
+using Input = CounterRush.Engine.Input.Input;
 
 /// <summary>Rays from the camera through screen points, hit-tested against enabled colliders of active objects.</summary>
 public static class Physics

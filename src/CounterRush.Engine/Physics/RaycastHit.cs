@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Physics;
 
 /// <summary>What a ray from the camera through a screen point hit.</summary>
 public readonly record struct RaycastHit(Collider Collider, Vector2 Point, float Depth)

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>Anything with a colour that animations and tweens can drive (renderers, images, texts).</summary>
 public interface ITinted

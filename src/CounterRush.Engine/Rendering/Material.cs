@@ -1,10 +1,16 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>A renderer's material: a colour and named float values (e.g. "_Cutoff" for fill bars). Copies do not share it.</summary>
 public sealed class Material : IDeepCopy
 {
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
+
+    /// <summary>Name of the main colour value.</summary>
+    public const string ColorName = "_Color";
+
+    /// <summary>Name of the fill cut of bars and fills: 0 shows all, 1 hides all (cut from the right).</summary>
+    public const string CutoffName = "_Cutoff";
 
     public Material(string name = "Default") => Name = name;
 
@@ -16,8 +22,8 @@ public sealed class Material : IDeepCopy
     /// <summary>The main colour ("_Color").</summary>
     public Color Color
     {
-        get => GetColor("_Color");
-        set => SetColor("_Color", value);
+        get => GetColor(ColorName);
+        set => SetColor(ColorName, value);
     }
 
     public void SetFloat(string name, float value) => _floats[name] = value;

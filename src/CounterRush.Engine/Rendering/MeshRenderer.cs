@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>
 /// A flat mesh (a quad showing a sprite shape) whose colour comes from its material ("_Color") and whose visible part
@@ -15,7 +15,7 @@ public sealed class MeshRenderer : Renderer
 
     public override Color Tint
     {
-        get => Material.HasColor("_Color") ? Material.Color : Color;
+        get => Material.HasColor(Material.ColorName) ? Material.Color : Color;
         set => Material.Color = value;
     }
 }

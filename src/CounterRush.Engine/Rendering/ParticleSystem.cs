@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>Bursts (and optional steady emission) of small sprites that fly, fall, fade and shrink.</summary>
 public sealed class ParticleSystem : Renderer

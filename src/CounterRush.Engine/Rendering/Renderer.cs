@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>Something the backend draws in the world: colour, material, sorting layer and order.</summary>
 public abstract class Renderer : Component, ITinted
@@ -15,5 +15,5 @@ public abstract class Renderer : Component, ITinted
     }
 
     /// <summary>Horizontal fill cut in [0, 1] read from the material's "_Cutoff" (1 = hidden), when present.</summary>
-    public float Cutoff => Material.HasFloat("_Cutoff") ? Material.GetFloat("_Cutoff") : 0f;
+    public float Cutoff => Material.HasFloat(Material.CutoffName) ? Material.GetFloat(Material.CutoffName) : 0f;
 }

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>Named sorting layers in drawing order (earlier names are drawn first, behind).</summary>
 public static class SortingLayers

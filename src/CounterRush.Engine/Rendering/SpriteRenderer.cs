@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>Draws a sprite at the object's transform, tinted by its colour.</summary>
 public sealed class SpriteRenderer : Renderer

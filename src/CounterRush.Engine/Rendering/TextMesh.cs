@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Rendering;
 
 /// <summary>Text drawn in the world at the object's transform.</summary>
 public sealed class TextMesh : Renderer

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Scenes;
 
 /// <summary>A background scene load: progress rises to 0.9 while loading, 1 once the scene is active.</summary>
 public sealed class SceneLoad : IAsyncOperation

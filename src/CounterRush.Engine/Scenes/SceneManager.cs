@@ -1,4 +1,7 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Scenes;
+
+// The class, not the folder namespace of the same name.
+using Tweens = CounterRush.Engine.Tweens.Tweens;
 
 /// <summary>Scenes registered by name, loaded at once or in the background; the switch happens at a frame boundary.</summary>
 public static class SceneManager

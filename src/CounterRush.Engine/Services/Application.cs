@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Services;
 
 /// <summary>Application services as components call them.</summary>
 public static class Application
@@ -16,6 +16,9 @@ public static class Application
 
     /// <summary>Shares text; returns the line to show the player.</summary>
     public static string Share(string subject, string text) => Platform.Share(subject, text);
+
+    /// <summary>Whether the game's window has the keyboard and mouse focus (the desktop host keeps it current).</summary>
+    public static bool Focused { get; set; } = true;
 
     /// <summary>The folder where the game keeps its data ("" when none).</summary>
     public static string DataPath { get; set; } = "";

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Services;
 
 /// <summary>Platform services for tests and headless runs: it remembers what was asked.</summary>
 public sealed class HeadlessPlatform : IPlatformServices

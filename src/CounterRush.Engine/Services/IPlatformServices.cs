@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Services;
 
 /// <summary>What the operating system does for the game: quit, open an address, reachability, sharing.</summary>
 public interface IPlatformServices

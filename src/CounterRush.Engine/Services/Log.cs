@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Services;
 
 /// <summary>Debug log lines: to the console and to any sinks the host adds (the desktop adds a log file).</summary>
 public static class Log

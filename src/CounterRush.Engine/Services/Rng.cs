@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Services;
 
 /// <summary>The game's random numbers: seedable, integers with an exclusive upper bound, floats in [0, 1].</summary>
 public static class Rng

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Store;
 
 /// <summary>
 /// The persistent key/value store: every key holds one typed value (int, float or string).

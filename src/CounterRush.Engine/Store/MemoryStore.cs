@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Store;
 
 /// <summary>An in-memory key/value store (tests, and the game's fallback when nothing can be saved).</summary>
 public class MemoryStore : IKeyValueStore

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Store;
 
 /// <summary>
 /// The process-wide key/value store every component reads and writes directly.

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Store;
 
 /// <summary>One typed value of the key/value store.</summary>
 public readonly record struct StoredValue(StoredKind Kind, int Int, float Float, string? Text)

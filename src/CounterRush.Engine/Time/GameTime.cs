@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Time;
 
 /// <summary>The game clock as components see it: this frame's timing and the time scale.</summary>
 public static class GameTime
@@ -26,13 +26,19 @@ public static class GameTime
         set => _timeScale = value < 0 ? 0 : value;
     }
 
+    /// <summary>
+    /// While set, game time stands still whatever the time scale says (a full-screen advertisement holds the game this
+    /// way, so the game's own pauses and their time scale are never touched by it).
+    /// </summary>
+    public static bool Suspended { get; set; }
+
     /// <summary>Frames per second the host aims for (the desktop caps to it; 0 = uncapped).</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
     internal static void Advance(float unscaledDelta)
     {
         var c = Current;
-        var d = unscaledDelta * _timeScale;
+        var d = Suspended ? 0f : unscaledDelta * _timeScale;
         Current = new FrameTime(d, c.Time + d, unscaledDelta, c.UnscaledTime + unscaledDelta, c.Frame + 1);
     }
 
@@ -40,6 +46,7 @@ public static class GameTime
     {
         Current = default;
         _timeScale = 1f;
+        Suspended = false;
         TargetFrameRate = 60;
     }
 }

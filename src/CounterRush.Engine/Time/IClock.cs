@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Time;
 
 /// <summary>A source of real time in seconds; the loop reads it once per frame.</summary>
 public interface IClock

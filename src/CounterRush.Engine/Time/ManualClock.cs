@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Time;
 
 /// <summary>A clock that moves only when told (tests and simulations).</summary>
 public sealed class ManualClock : IClock

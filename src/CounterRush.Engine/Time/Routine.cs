@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Time;
 
 /// <summary>A running step-wise routine (an iterator yielding waits), owned by a component.</summary>
 public sealed class Routine

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Time;
 
 /// <summary>Keeps the running routines and resumes them once per frame in start order.</summary>
 internal sealed class RoutineScheduler

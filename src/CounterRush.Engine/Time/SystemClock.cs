@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Time;
 
 /// <summary>Real time from a high-resolution stopwatch.</summary>
 public sealed class SystemClock : IClock

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Time;
 
 /// <summary>Timed calls: once after a delay or repeating, in game time (or real time).</summary>
 internal sealed class TimerQueue

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Time;
 
 /// <summary>The typed waits a routine may yield.</summary>
 public abstract class Wait

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Tweens;
 
 /// <summary>Standard easing curves.</summary>
 public enum Ease

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Tweens;
 
 /// <summary>Evaluates an <see cref="Ease"/> at t in [0, 1].</summary>
 public static class Easing

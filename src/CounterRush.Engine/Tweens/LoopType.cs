@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Tweens;
 
 /// <summary>How a looping tween repeats: from the start again, or back and forth.</summary>
 public enum LoopType { Restart, PingPong }

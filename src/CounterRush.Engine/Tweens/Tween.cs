@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Tweens;
 
 /// <summary>A running tween; its setters configure it fluently right after creation.</summary>
 public sealed class Tween

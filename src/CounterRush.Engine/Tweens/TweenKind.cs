@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Tweens;
 
 /// <summary>What a tween drives.</summary>
 public enum TweenKind { Scale, Move, MoveLocal, Colour, Value }

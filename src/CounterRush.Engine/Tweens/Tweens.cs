@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.Tweens;
 
 /// <summary>Scale, move and colour tweens of objects, advanced in the animation phase of each frame.</summary>
 public static class Tweens

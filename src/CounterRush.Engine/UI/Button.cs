@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>A clickable UI element: runs its bound operations on release over it; looks pressed while held.</summary>
 public sealed class Button : Component

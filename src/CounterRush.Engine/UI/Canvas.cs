@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>
 /// The root of a UI tree drawn over the world at the 1920x1080 reference resolution (scaled to the window by the host).

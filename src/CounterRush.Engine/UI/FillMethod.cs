@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>How an image's fill amount cuts it.</summary>
 public enum FillMethod { None, Horizontal, Vertical, Radial }

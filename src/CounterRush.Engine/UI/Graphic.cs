@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>A drawn UI element (image or text). RaycastTarget elements catch touches and hide the world behind them.</summary>
 public abstract class Graphic : Component, ITinted

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>A UI picture (a sprite, or a plain coloured rectangle without one), optionally cut by a fill amount.</summary>
 public sealed class Image : Graphic

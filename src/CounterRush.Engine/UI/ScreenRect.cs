@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>A rectangle in screen points (y down).</summary>
 public readonly record struct ScreenRect(float X, float Y, float W, float H)

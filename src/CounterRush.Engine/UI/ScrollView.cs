@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>A horizontal scroll area: its Content child slides under the view; dragging scrolls it.</summary>
 public sealed class ScrollView : Component

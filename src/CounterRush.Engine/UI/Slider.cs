@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>A value between a minimum and a maximum shown by a fill image (loading bars, timers).</summary>
 public sealed class Slider : Component

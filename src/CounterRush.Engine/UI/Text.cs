@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>A UI text label, wrapped to its rect's width.</summary>
 public sealed class Text : Graphic

@@ -1,4 +1,4 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
 
 /// <summary>The size and pivot of a UI element, in canvas units.</summary>
 public sealed class UIRect : Component

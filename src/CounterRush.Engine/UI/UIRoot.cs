@@ -1,4 +1,7 @@
-namespace CounterRush.Engine;
+namespace CounterRush.Engine.UI;
+
+// The class, not the folder namespace of the same name.
+using Input = CounterRush.Engine.Input.Input;
 
 /// <summary>Routes the touch to the UI before the world sees it: presses and clicks buttons, drags scroll views.</summary>
 public static class UIRoot

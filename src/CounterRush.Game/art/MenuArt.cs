@@ -57,6 +57,9 @@ public static class MenuArt
     public static Sprite PointerHand => Ui("PointerHand", TutorialPainter.Hand, 180, 220,
         new Vector2(TutorialPainter.TipX / 180f, 1 - TutorialPainter.TipY / 220f));
 
+    /// <summary>One of the dots the tutorial card shows while the guide is about to speak (40 x 40).</summary>
+    public static Sprite TalkDot => Ui("TalkDot", () => new VectorDrawing(40, 40).Circle(20, 20, 15, UiPalette.Accent, UiPalette.Outline, 3), 40, 40);
+
     /// <summary>A glowing ring that marks what the tutorial wants tapped (300 x 300).</summary>
     public static Sprite HighlightRing => Ui("HighlightRing", TutorialPainter.HighlightRing, 300, 300);
 

@@ -42,6 +42,45 @@ public static class PizzaArt
     public static Sprite[] PizzaStages(PizzaMeat meat, PizzaExtras extras, int extrasLevel)
         => [.. Enumerable.Range(1, 3).Select(k => Pizza(meat, extras, k, extrasLevel))];
 
+    /// <summary>
+    /// The look of a pizza in an order bubble: the same pizza, but with a few big toppings (meat across, the extras on the
+    /// diagonals) so that at icon size a player tells chicken from prawns and olives from mushrooms.
+    /// </summary>
+    public static Sprite OrderPizza(PizzaMeat meat, PizzaExtras extras, int meatLevel, int extrasLevel)
+    {
+        meatLevel = FoodArt.Level(meatLevel);
+        extrasLevel = FoodArt.Level(extrasLevel);
+        string key = $"OrderPizza_{meat}_K{meatLevel}_{(int)extras}_G{extrasLevel}";
+        return SpriteCache.Get(key, () => Sprite.FromHeight(key, OrderPizzaDrawing(meat, extras, meatLevel, extrasLevel), PizzaSize));
+    }
+
+    /// <summary>The order looks of a pizza template by meat level: entry K - 1.</summary>
+    public static Sprite[] OrderPizzaStages(PizzaMeat meat, PizzaExtras extras, int extrasLevel)
+        => [.. Enumerable.Range(1, 3).Select(k => OrderPizza(meat, extras, k, extrasLevel))];
+
+    // Big pieces on a 100-unit pizza: drawn on a smaller pen and scaled up, so outlines grow with them.
+    private const float OrderPieceScale = 1.8f;
+    private static readonly (float X, float Y)[] OrderMeatPlaces = [(27.8f, 15.5f), (40f, 27.8f), (27.8f, 40f), (15.5f, 27.8f)];
+    private static readonly (float X, float Y)[] OrderExtraPlaces = [(18.5f, 18.5f), (37f, 18.5f), (37f, 37f), (18.5f, 37f), (27.8f, 27.8f)];
+
+    private static VectorDrawing OrderPizzaDrawing(PizzaMeat meat, PizzaExtras extras, int k, int g)
+    {
+        var d = PizzaDrawing(true, true, PizzaMeat.None, PizzaExtras.None, 1, 1);
+        var p = new FoodPen(100 / OrderPieceScale, 100 / OrderPieceScale, 1);
+        if (meat != PizzaMeat.None)
+            for (int i = 0; i < OrderMeatPlaces.Length; i++) PizzaToppingPainter.Meat(p, meat, OrderMeatPlaces[i].X, OrderMeatPlaces[i].Y, i);
+        var kinds = new[] { PizzaExtras.Vegetables, PizzaExtras.Olives, PizzaExtras.Mushrooms }.Where(e => extras.HasFlag(e)).ToArray();
+        // One kind takes the four diagonals and the middle; two or three kinds share them.
+        int places = kinds.Length == 1 ? OrderExtraPlaces.Length : 4;
+        for (int i = 0; i < places && kinds.Length > 0; i++)
+            PizzaToppingPainter.Extra(p, kinds[i % kinds.Length], OrderExtraPlaces[i].X, OrderExtraPlaces[i].Y, i, g);
+        d.Append(p.D, 0, 0, OrderPieceScale);
+        var top = new FoodPen(100, 100, 1);
+        if (k == 3 && meat != PizzaMeat.None) top.Stroke(PathShapes.Circle(50, 49, 43), FoodPalette.Gold, 1.6f);
+        d.Append(top.D);
+        return d;
+    }
+
     /// <summary>A pizza left too long in the oven.</summary>
     public static Sprite BurntPizza() => SpriteCache.Get("Pizza_Burnt", () => Sprite.FromHeight("Pizza_Burnt", BurntDrawing(), PizzaSize));
 

@@ -41,20 +41,21 @@ public static class PizzaKitchenArt
                 break;
             default:
                 StationPainter.Tray(p, l, FoodPalette.Steel, topping is PizzaTopping.Vegetables or PizzaTopping.Olives or PizzaTopping.Mushrooms ? Color.Hex("#EAD7AE") : Red,
-                    q => q.D.Append(Pieces(topping, l), 10, 30, 1.2f));
+                    q => q.D.Append(Pieces(topping, l), 10, 26, 2.4f));
                 break;
         }
     });
 
-    // A heap of pieces on a 100 x 60 patch, drawn small and scaled up by the tray so lines stay in proportion.
+    // A few big pieces on a 50 x 30 patch, scaled up by the tray: read from across the kitchen, a tray shows its
+    // topping's own shape (a ring of pepper, an olive, a prawn) rather than a pattern of dots.
+    private static readonly (float X, float Y)[] PiecePlaces = [(10, 10), (25, 8), (40, 10), (17, 21), (33, 21)];
+
     private static VectorDrawing Pieces(PizzaTopping t, int level)
     {
-        var p = new FoodPen(100, 60, 1);
-        var rng = new Random((int)t * 17);
-        int n = 16;
-        for (int i = 0; i < n; i++)
+        var p = new FoodPen(50, 30, 1);
+        for (int i = 0; i < PiecePlaces.Length; i++)
         {
-            float x = 12 + (i % 6) * 15 + (float)rng.NextDouble() * 6, y = 22 + (i / 6) * 14 + (float)rng.NextDouble() * 4;
+            var (x, y) = PiecePlaces[i];
             switch (t)
             {
                 case PizzaTopping.Chicken: PizzaToppingPainter.Meat(p, PizzaMeat.Chicken, x, y, i); break;

@@ -27,6 +27,9 @@ public static class ShopBackgroundArt
     /// <summary>World y of the road the cars drive on (their bottom-centre pivot goes here).</summary>
     public const float RoadY = 5 - Road / 100f;
 
+    // Where the signs go, in the backdrop's pixels (100 a unit, x from the left edge): the gaps the seats leave free.
+    private const float GapX = 1202f, DonutGapX = 1282f, PizzaShelfX = 643f;
+
     /// <summary>The layers of a shop, back to front (burger: street, wall, counter; donut and pizza: wall, counter).</summary>
     public static Sprite[] Layers(ShopKind shop) => shop switch
     {
@@ -96,8 +99,10 @@ public static class ShopBackgroundArt
             p.Body(Box(x - 9, WindowTop, 18, WindowBottom - WindowTop), frame, 0.1f, gloss: false);
         p.Body(RoundRect(WindowLeft - 40, WindowBottom + 12, WindowRight - WindowLeft + 80, 20, 8), UiPalette.Wood, 0.3f, gloss: false);
         p.Fill(Poly(WindowLeft + 40, WindowTop, WindowLeft + 120, WindowTop, WindowLeft + 60, WindowBottom, WindowLeft - 20 + 40, WindowBottom), Color.White.WithAlpha(0.12f));
-        Sign(p, W / 2, 56, 300, 92, FoodPalette.Porcelain, FoodPalette.Tomato, FoodArt.BurgerDrawing(3, true, true, true), 0.62f);
-        foreach (var x in new[] { W / 2 - 200, W / 2 + 200 }) p.Body(Star(x, 56, 26, 12), FoodPalette.Gold, 0.2f, gloss: false);
+        // The sign hangs in the window between the second and third seats, under the top bar and clear of every
+        // customer's head and bubble.
+        Sign(p, GapX, 232, 190, 70, FoodPalette.Porcelain, FoodPalette.Tomato, FoodArt.BurgerDrawing(3, true, true, true), 0.44f);
+        foreach (var x in new[] { GapX - 55, GapX + 55 }) p.Body(Star(x, 160, 20, 9), FoodPalette.Gold, 0.2f, gloss: false);
         Lamp(p, 330, 18, FoodPalette.Tomato);
         Lamp(p, 1450, 18, FoodPalette.Tomato);
         return p.D;
@@ -126,16 +131,13 @@ public static class ShopBackgroundArt
             p.Fill(Ellipse(x + 110, 200, 60, 18), Color.White.WithAlpha(0.9f)).Fill(Ellipse(x + 290, 230, 70, 20), Color.White.WithAlpha(0.9f));
             p.Stroke(RoundRect(x, 150, w, 140, 70), FoodPalette.Porcelain, 14).Line(RoundRect(x - 7, 143, w + 14, 154, 77));
         }
-        p.Fill(Circle(W / 2, 200, 118), FoodPalette.Strawberry.WithAlpha(0.18f));
-        p.D.Append(DonutArt.DonutDrawing(3, CookStage.Cooked, Glaze.Strawberry, 3, 2), W / 2 - 100, 100, 2f);
-        p.Body(RoundRect(40, 336, W - 80, 18, 8), FoodPalette.Porcelain, 0.3f, gloss: false);
-        for (int i = 0; i < 8; i++)
-        {
-            float x = 130 + i * 220;
-            if (Math.Abs(x - W / 2) < 150) continue;
-            var g = i % 2 == 0 ? Glaze.Chocolate : Glaze.Strawberry;
-            p.D.Append(DonutArt.DonutDrawing(2, CookStage.Cooked, g, 2, 1), x - 45, 262, 0.9f);
-        }
+        // The glowing donut sign and the little shelf of treats under it stand in the gap between the third and
+        // fourth seats, where no head or bubble goes, below the top bar.
+        p.Fill(Circle(DonutGapX, 205, 60), FoodPalette.Strawberry.WithAlpha(0.18f));
+        p.D.Append(DonutArt.DonutDrawing(3, CookStage.Cooked, Glaze.Strawberry, 3, 2), DonutGapX - 50, 155, 1f);
+        p.Body(RoundRect(DonutGapX - 62, 336, 124, 16, 8), FoodPalette.Porcelain, 0.3f, gloss: false);
+        p.D.Append(DonutArt.DonutDrawing(2, CookStage.Cooked, Glaze.Chocolate, 2, 1), DonutGapX - 58, 288, 0.5f);
+        p.D.Append(DonutArt.DonutDrawing(2, CookStage.Cooked, Glaze.Strawberry, 2, 1), DonutGapX + 8, 288, 0.5f);
         p.Fill(Box(0, 404, W, 56), Color.Hex("#BDE8DA"));
         p.Stroke(Polyline(0, 404, W, 404), FoodPen.Ink, 4);
         return p.D;
@@ -166,11 +168,13 @@ public static class ShopBackgroundArt
         foreach (var dx in new[] { -60f, 0f, 60f }) KitchenArt.DrawFlame(p, W / 2 + dx, 446, 96, 130 - Math.Abs(dx), dx == 0 ? 1 : dx < 0 ? 0 : 2);
         Bunting(p, 20, W / 2 - 250, 60, 70, [FoodPalette.Basil, FoodPalette.Porcelain, FoodPalette.Tomato]);
         Bunting(p, W / 2 + 250, W - 20, 60, 70, [FoodPalette.Basil, FoodPalette.Porcelain, FoodPalette.Tomato]);
-        Sign(p, 340, 260, 330, 200, Color.Hex("#2E3B33"), UiPalette.Wood, PizzaArt.PizzaDrawing(true, true, PizzaMeat.Sausage, PizzaExtras.Olives | PizzaExtras.Vegetables, 2, 2), 1.5f);
-        p.Body(RoundRect(1260, 300, 380, 18, 8), UiPalette.Wood, 0.3f, gloss: false);
-        for (int i = 0; i < 4; i++)
+        // The chalkboard hangs between the second and third seats and the bottle shelf between the first and second,
+        // clear of every customer's head and bubble.
+        Sign(p, GapX, 200, 190, 120, Color.Hex("#2E3B33"), UiPalette.Wood, PizzaArt.PizzaDrawing(true, true, PizzaMeat.Sausage, PizzaExtras.Olives | PizzaExtras.Vegetables, 2, 2), 0.8f);
+        p.Body(RoundRect(PizzaShelfX - 70, 300, 140, 18, 8), UiPalette.Wood, 0.3f, gloss: false);
+        for (int i = 0; i < 2; i++)
         {
-            float x = 1300 + i * 90;
+            float x = PizzaShelfX - 58 + i * 66;
             var c = i % 2 == 0 ? Color.Hex("#6E8B2E") : FoodPalette.Tomato;
             p.Body(RoundRect(x, 220, 48, 80, 14), c, 0.2f);
             p.Flat(RoundRect(x + 6, 246, 36, 30, 6), FoodPalette.Porcelain, 3);

@@ -29,11 +29,11 @@ public static class Crediting
             }
         }
         if (hud == null) return paidTip;
-        switch (TheLevelManager.MainGoalsId)
+        switch (TheLevelManager.Goal)
         {
-            case 1: hud.CoinCounter(value, true); break;
-            case 2: hud.CoinCounter(value, false); break;
-            case 3: hud.CoinCounter(value, false); hud.DishesCount(1); break;
+            case MainGoal.Coins: hud.CoinCounter(value, true); break;
+            case MainGoal.Likes: hud.CoinCounter(value, false); break;
+            case MainGoal.Dishes: hud.CoinCounter(value, false); hud.DishesCount(1); break;
         }
         hud.MainGoalUI();
         return paidTip;

@@ -20,7 +20,7 @@ public class JuicerMachineController : Component
     /// <summary>Tag and object name of the wafer station.</summary>
     public const string WaferName = "Ingredient_Wafer";
 
-    public const int PlainShakeId = 15, FruitShakeId = 16, WaferShakeId = 17;
+    public const int PlainShakeId = ProductIds.Shake, FruitShakeId = ProductIds.FruitShake, WaferShakeId = ProductIds.WaferShake;
 
     public List<GameObject> allJuiceGlass = new();
     /// <summary>The station's look at machine levels 1 to 3.</summary>
@@ -176,7 +176,7 @@ public class JuicerMachineController : Component
         if (_shakeTiming > 0f && !done)
         {
             SetBar(true);
-            _bar.Material.SetFloat("_Cutoff", _shakeTiming / 1.26f + 0.23f);
+            _bar.Material.SetFloat(Material.CutoffName, _shakeTiming / 1.26f + 0.23f);
         }
         else if (done) SetBar(false);
     }

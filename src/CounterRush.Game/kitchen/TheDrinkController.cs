@@ -106,7 +106,7 @@ public class TheDrinkController : Component
         if (_cokeTiming > 0f && !full)
         {
             SetBar(true);
-            _bar.Material.SetFloat("_Cutoff", _cokeTiming / 1.26f + 0.23f);
+            _bar.Material.SetFloat(Material.CutoffName, _cokeTiming / 1.26f + 0.23f);
         }
         else if (full) SetBar(false);
     }

@@ -9,7 +9,7 @@ namespace CounterRush.Game.Kitchen;
 public class TheGlassController : Component
 {
     /// <summary>The cola's product ID.</summary>
-    public const int ColaId = 5;
+    public const int ColaId = ProductIds.Cola;
 
     public List<GameObject> allGlasses = new();
     public GameObject? currentGlass;

@@ -7,7 +7,7 @@ namespace CounterRush.Game.Kitchen;
 public partial class TheIngredientController
 {
     /// <summary>The plain donut's product ID (it keeps it on its tray until a glaze renames it).</summary>
-    public const int PlainDonutId = 10;
+    public const int PlainDonutId = ProductIds.Donut;
 
     private const float DonutTilt = 6.535f;
 
@@ -64,7 +64,7 @@ public partial class TheIngredientController
                 if (PlateOf(servePlate) is { } choco && IsPlainDonut(choco))
                 {
                     Sound?.ExtraToppingSound();
-                    Glaze(choco, 11, GlazeSprite("Donut & Choco Upgrade Exception"));
+                    Glaze(choco, ProductIds.ChocoDonut, GlazeSprite("Donut & Choco Upgrade Exception"));
                     choco.isTopping_A_Full = true;
                     Accept(choco);
                     FreeDonutChocoPlate();
@@ -76,7 +76,7 @@ public partial class TheIngredientController
                 if (PlateOf(servePlate) is { } straw && IsPlainDonut(straw))
                 {
                     Sound?.ExtraToppingSound();
-                    Glaze(straw, 13, GlazeSprite("Donut & Straw Upgrade Exception"));
+                    Glaze(straw, ProductIds.StrawDonut, GlazeSprite("Donut & Straw Upgrade Exception"));
                     straw.isKekabFull = true;
                     straw.isTopping_A_Full = true;
                     Accept(straw);
@@ -89,7 +89,7 @@ public partial class TheIngredientController
                 if (PlateOf(servePlate) is { isBunFull: true, isTopping_A_Full: true, isKekabFull: false, isTopping_B_Full: false } chocoTop)
                 {
                     Sound?.ExtraToppingSound();
-                    Glaze(chocoTop, 12, SprinkleSprite(Keys.ChocoBowlLevel));
+                    Glaze(chocoTop, ProductIds.ChocoSprinkleDonut, SprinkleSprite(Keys.ChocoBowlLevel));
                     chocoTop.isTopping_B_Full = true;
                     Accept(chocoTop);
                     FreeDonutChocoSprinkPlate();
@@ -101,7 +101,7 @@ public partial class TheIngredientController
                 if (PlateOf(servePlate) is { isBunFull: true, isTopping_A_Full: true, isKekabFull: true, isTopping_B_Full: false } strawTop)
                 {
                     Sound?.ExtraToppingSound();
-                    Glaze(strawTop, 14, SprinkleSprite(Keys.StrawBowlLevel));
+                    Glaze(strawTop, ProductIds.StrawSprinkleDonut, SprinkleSprite(Keys.StrawBowlLevel));
                     strawTop.isTopping_B_Full = true;
                     Accept(strawTop);
                     FreeDonutStrawSprinkPlate();

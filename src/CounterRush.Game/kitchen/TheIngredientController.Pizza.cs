@@ -8,9 +8,10 @@ namespace CounterRush.Game.Kitchen;
 public partial class TheIngredientController
 {
     /// <summary>Base product ID of the meat pizzas: chicken, meat, prawns, sausage.</summary>
-    public const int ChickenPizzaId = 22, MeatPizzaId = 30, PrawnPizzaId = 38, SausagePizzaId = 46;
+    public const int ChickenPizzaId = ProductIds.ChickenPizza, MeatPizzaId = ProductIds.MeatPizza, PrawnPizzaId = ProductIds.PrawnPizza,
+        SausagePizzaId = ProductIds.SausagePizza;
     /// <summary>A sauced dough, and the sauce-and-cheese pizza.</summary>
-    public const int SaucedDoughId = 20, CheesePizzaId = 21;
+    public const int SaucedDoughId = ProductIds.SaucedDough, CheesePizzaId = ProductIds.CheesePizza;
 
     /// <summary>Whether the station tops pizzas.</summary>
     public static bool IsPizzaStation(string name) => name is StationNames.Sauce or StationNames.PizzaCheese or StationNames.Chicken

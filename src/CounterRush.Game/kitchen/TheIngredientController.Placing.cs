@@ -83,7 +83,7 @@ public partial class TheIngredientController
                 if (PlateOf(hotdogPlate) is { isKekabFull: true, isTopping_A_Full: false } ketchupPlate)
                 {
                     Sound?.KetchupSound();
-                    Dress(ketchupPlate, 6, 2);
+                    Dress(ketchupPlate, ProductIds.HotDogKetchup, 2);
                     ketchupPlate.isTopping_A_Full = true;
                     Accept(ketchupPlate);
                     FreeHotDogKetchupPlate();
@@ -95,8 +95,8 @@ public partial class TheIngredientController
                 if (PlateOf(servePlate) is { isKekabFull: true, isTopping_A_Full: false } tomatoPlate)
                 {
                     Sound?.ExtraToppingSound();
-                    if (tomatoPlate.isTopping_B_Full) Dress(tomatoPlate, 9, 4);
-                    else Dress(tomatoPlate, 7, 2);
+                    if (tomatoPlate.isTopping_B_Full) Dress(tomatoPlate, ProductIds.BurgerFull, 4);
+                    else Dress(tomatoPlate, ProductIds.BurgerTomato, 2);
                     tomatoPlate.isTopping_A_Full = true;
                     Accept(tomatoPlate);
                     FreeBurgerTomatoPlate();
@@ -108,8 +108,8 @@ public partial class TheIngredientController
                 if (PlateOf(servePlate) is { isKekabFull: true, isTopping_B_Full: false } cheesePlate)
                 {
                     Sound?.ExtraToppingSound();
-                    if (cheesePlate.isTopping_A_Full) Dress(cheesePlate, 9, 4);
-                    else Dress(cheesePlate, 8, 3);
+                    if (cheesePlate.isTopping_A_Full) Dress(cheesePlate, ProductIds.BurgerFull, 4);
+                    else Dress(cheesePlate, ProductIds.BurgerCheese, 3);
                     cheesePlate.isTopping_B_Full = true;
                     Accept(cheesePlate);
                     FreeBurgerCheesePlate();
@@ -117,7 +117,7 @@ public partial class TheIngredientController
                 break;
             default:
                 if (DonutTopping()) break;
-                if (SceneManager.ActiveSceneName == SceneNames.PizzaGame && IsPizzaStation(Name)) ToppingToPan();
+                if (CurrentShop.Is(ShopKind.Pizza) && IsPizzaStation(Name)) ToppingToPan();
                 else Pulse();
                 break;
         }

@@ -45,7 +45,7 @@ public partial class TheIngredientController : Component
 
     protected override void Start()
     {
-        if (SceneManager.ActiveSceneName == SceneNames.PizzaGame)
+        if (CurrentShop.Is(ShopKind.Pizza))
         {
             pizzaPan = GameObject.FindWithTag(KitchenTags.Pan);
         }
@@ -72,8 +72,7 @@ public partial class TheIngredientController : Component
     public void CheckUpgradeIngredient()
     {
         var key = Keys.ItemLevel(ingredientName);
-        var scene = SceneManager.ActiveSceneName;
-        if (scene == SceneNames.DonutGame)
+        if (CurrentShop.Is(ShopKind.Donut))
         {
             var level = Prefs.GetInt(key, 0);
             var index = level switch { 0 or 1 => 0, 2 => 1, 3 => 2, _ => -1 };
@@ -81,7 +80,7 @@ public partial class TheIngredientController : Component
             SetLook(ingredientUpgradesSprite, index);
             SetTemplate(index);
         }
-        else if (scene == SceneNames.PizzaGame)
+        else if (CurrentShop.Is(ShopKind.Pizza))
         {
             var level = Prefs.GetInt(key, 0);
             if (level == 0) level = 1;

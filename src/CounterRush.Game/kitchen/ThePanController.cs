@@ -1,6 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Kitchen;
@@ -173,7 +174,7 @@ public partial class ThePanController : Component
         isBin = true;
         binAnimation?.Play();
         Sound?.TrashBinSound();
-        if (TheLevelManager.SubGoalsId == 1) Hud?.TrashLose();
+        if (TheLevelManager.Sub == SubGoal.NoTrash) Hud?.TrashLose();
         // The thrown pizza's coins go with it; the fresh dough starts from nothing, even while the old one flies.
         productValue = 0;
         ClearToppings();

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
 
@@ -9,7 +10,7 @@ public partial class ThePlateController
     /// <summary>Serves the plate's product to the customer the delivery search finds.</summary>
     public void CustomerPlateDelivery()
     {
-        if (SceneManager.ActiveSceneName == SceneNames.BurgerGame && TutorialLocks.BurgerLockHolds && Prefs.GetInt(Keys.TutClick) != 5) return;
+        if (CurrentShop.Is(ShopKind.Burger) && TutorialLocks.BurgerLockHolds && Prefs.GetInt(Keys.TutClick) != 5) return;
         // One flight at a time: a product already on its way keeps the plate busy.
         if (isCustomer || isBin) return;
         var product = FirstProduct;
@@ -23,8 +24,8 @@ public partial class ThePlateController
             Sound?.ProductDeliverySound();
             isBunFull = isKekabFull = isTopping_A_Full = isTopping_B_Full = false;
             DisableTrash = true;
-            if (driver != null && SceneManager.ActiveSceneName == SceneNames.BurgerGame) driver.StartCoroutine(driver.GameTutorial05());
-            else if (driver != null && SceneManager.ActiveSceneName == SceneNames.DonutGame) driver.StartCoroutine(driver.DonutGameTutorial04());
+            if (driver != null && CurrentShop.Is(ShopKind.Burger)) driver.StartCoroutine(driver.GameTutorial05());
+            else if (driver != null && CurrentShop.Is(ShopKind.Donut)) driver.StartCoroutine(driver.DonutGameTutorial04());
             DeliverySearch.Take(target, product.productID);
         }
         DeliverySearch.End(driver);
@@ -65,12 +66,12 @@ public partial class ThePlateController
     /// <summary>Throws the plate's product into the bin.</summary>
     public void BinPlate()
     {
-        if (SceneManager.ActiveSceneName == SceneNames.BurgerGame && !Flags.IsDone(Keys.GameTutorial)) return;
+        if (CurrentShop.Is(ShopKind.Burger) && !Flags.IsDone(Keys.GameTutorial)) return;
         if (isCustomer || isBin) return;
         isBin = true;
         binAnimation?.Play();
         Sound?.TrashBinSound();
-        if (TheLevelManager.SubGoalsId == 1) Hud?.TrashLose();
+        if (TheLevelManager.Sub == SubGoal.NoTrash) Hud?.TrashLose();
         isBunFull = isKekabFull = isTopping_A_Full = isTopping_B_Full = false;
     }
 

@@ -117,7 +117,7 @@ public partial class ThePlateController : Component
         {
             plateClicked = false;
             if (HoldsProduct && isKekabFull) CustomerPlateDelivery();
-            if (SceneManager.ActiveSceneName == SceneNames.DonutGame && HoldsProduct && isBunFull) CustomerPlateDelivery();
+            if (CurrentShop.Is(ShopKind.Donut) && HoldsProduct && isBunFull) CustomerPlateDelivery();
             if (HoldsProduct) PlateClickedAnimate();
         }
         else if (HitsMe(ray, KitchenTags.HotDogPlate))

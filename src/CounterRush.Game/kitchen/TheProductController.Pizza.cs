@@ -1,6 +1,7 @@
 using System.Collections;
 using CounterRush.Engine;
 using CounterRush.Game.Play;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Kitchen;
@@ -57,6 +58,6 @@ public sealed partial class TheProductController
             smoke.Transform.SetParent(Transform);
         }
         SetSprite(1);
-        if (TheLevelManager.SubGoalsId == 3) systemController?.GetComponent<TheMainUISystem>()?.FireLose();
+        if (TheLevelManager.Sub == SubGoal.NoBurning) systemController?.GetComponent<TheMainUISystem>()?.FireLose();
     }
 }

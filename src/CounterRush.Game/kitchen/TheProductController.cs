@@ -2,6 +2,7 @@ using System.Collections;
 using CounterRush.Engine;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Kitchen;
@@ -35,9 +36,9 @@ public sealed partial class TheProductController : Component
         // The ingredient station pointed its shared target at the station this item goes to just before copying it.
         currentStove = productID switch
         {
-            1 or 2 => TheIngredientController.currentStove,
-            3 or 4 => TheIngredientController.sausageStove,
-            10 => TheIngredientController.currentFryer,
+            ProductIds.Burger or ProductIds.Kebab => TheIngredientController.currentStove,
+            ProductIds.HotDog or ProductIds.Sausage => TheIngredientController.sausageStove,
+            ProductIds.Donut => TheIngredientController.currentFryer,
             _ => null,
         };
         // Read while the copy still carries the template's name plus "(Clone)".
@@ -94,12 +95,12 @@ public sealed partial class TheProductController : Component
         stove.isOverburned = false;
         Sound?.ProductReadySound();
         var driver = Driver;
-        if (SceneManager.ActiveSceneName == SceneNames.BurgerGame)
+        if (CurrentShop.Is(ShopKind.Burger))
         {
             SetStage(1);
             if (driver != null) driver.StartCoroutine(driver.GameTutorial03());
         }
-        else if (SceneManager.ActiveSceneName == SceneNames.DonutGame)
+        else if (CurrentShop.Is(ShopKind.Donut))
         {
             SetSprite(1);
             driver?.DonutGameTutorial02();
@@ -118,17 +119,17 @@ public sealed partial class TheProductController : Component
         stove.isProcessed = true;
         stove.isOverburned = true;
         Sound?.BurningSound();
-        if (SceneManager.ActiveSceneName == SceneNames.BurgerGame && driver != null)
+        if (CurrentShop.Is(ShopKind.Burger) && driver != null)
             driver.StartCoroutine(driver.GameTutorial07());
         if (burnedSmoke != null)
         {
             var smoke = GameObject.Instantiate(burnedSmoke, null, Transform.Position);
             smoke.Transform.SetParent(Transform);
         }
-        if (SceneManager.ActiveSceneName == SceneNames.BurgerGame) SetStage(2);
-        else if (SceneManager.ActiveSceneName == SceneNames.DonutGame) SetSprite(2);
+        if (CurrentShop.Is(ShopKind.Burger)) SetStage(2);
+        else if (CurrentShop.Is(ShopKind.Donut)) SetSprite(2);
         else Log.Line("Scene Exception!");
-        if (TheLevelManager.SubGoalsId == 3) systemController?.GetComponent<TheMainUISystem>()?.FireLose();
+        if (TheLevelManager.Sub == SubGoal.NoBurning) systemController?.GetComponent<TheMainUISystem>()?.FireLose();
     }
 
     /// <summary>The machine time key an item reads, by the station it came from.</summary>

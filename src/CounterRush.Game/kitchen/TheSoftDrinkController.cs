@@ -115,7 +115,7 @@ public class TheSoftDrinkController : Component
         {
             _bar.Enabled = true;
             SetFirstChild(true);
-            _bar.Material.SetFloat("_Cutoff", _drinkTiming / 1.26f + 0.23f);
+            _bar.Material.SetFloat(Material.CutoffName, _drinkTiming / 1.26f + 0.23f);
         }
         if (_drinkTiming / 1.26f + 0.26f >= 1.05f)
         {

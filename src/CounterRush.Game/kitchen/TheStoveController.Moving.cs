@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Kitchen;
@@ -17,12 +18,12 @@ public partial class TheStoveController
         var target = currentKekab_SausageFreePlate;
         var plate = target == null || target.IsDestroyed || !target.ActiveInHierarchy ? null : target.GetComponent<ThePlateController>();
         if (plate == null) return;
-        if (SceneManager.ActiveSceneName == SceneNames.DonutGame)
+        if (CurrentShop.Is(ShopKind.Donut))
         {
             DonutToTray(plate);
             return;
         }
-        if (SceneManager.ActiveSceneName != SceneNames.BurgerGame) return;
+        if (!CurrentShop.Is(ShopKind.Burger)) return;
         if (!plate.isBunFull || plate.isKekabFull) return;
         var bun = plate.AssembledProduct;
         if (bun == null) return;
@@ -65,7 +66,7 @@ public partial class TheStoveController
         isBin = true;
         binAnimation?.Play();
         Sound?.TrashBinSound();
-        if (TheLevelManager.SubGoalsId == 1) Hud?.TrashLose();
+        if (TheLevelManager.Sub == SubGoal.NoTrash) Hud?.TrashLose();
     }
 
     /// <summary>Flies the thrown item to the bin; the station frees itself on arrival.</summary>

@@ -109,7 +109,7 @@ public partial class TheStoveController : Component
     private void SetBar(int material, float timing)
     {
         if (material < barMaterials.Count) _barRenderer!.Material = barMaterials[material];
-        _barRenderer!.Material.SetFloat("_Cutoff", timing / 1.26f + 0.23f);
+        _barRenderer!.Material.SetFloat(Material.CutoffName, timing / 1.26f + 0.23f);
     }
 
     private void SetPart(int index, bool on)
@@ -135,7 +135,7 @@ public partial class TheStoveController : Component
         var holds = Transform.ChildCount > FixedChildren;
         if (isProcessed && !isOverburned && holds)
         {
-            if (SceneManager.ActiveSceneName == SceneNames.BurgerGame && TutorialLocks.BurgerLockHolds && Prefs.GetInt(Keys.TutClick) != 4) return;
+            if (CurrentShop.Is(ShopKind.Burger) && TutorialLocks.BurgerLockHolds && Prefs.GetInt(Keys.TutClick) != 4) return;
             if (IsOven) CustomerPizzaDelivery();
             else MoveToPlate();
         }

@@ -25,7 +25,7 @@ public static class OrderRules
         if (level <= 15)
         {
             var size = Rng.Range(1, 3);
-            if (mainGoal == 3 && condition == 2 && dishes > customers && size == 1)
+            if (mainGoal == (int)MainGoal.Dishes && condition == (int)LevelCondition.CustomerCount && dishes > customers && size == 1)
             {
                 oneCount++;
                 if (2 * customers - dishes < oneCount) size = 2;
@@ -42,45 +42,15 @@ public static class OrderRules
     }
 
     /// <summary>How many leading slots the shop's level may order; null for a level outside the shop's range.</summary>
-    public static int? UnlockedLength(string sceneName, int level) => sceneName switch
-    {
-        SceneNames.BurgerGame => level switch
-        {
-            >= 1 and <= 3 => 2,
-            >= 4 and <= 10 => 3,
-            >= 11 and <= 16 => 4,
-            >= 17 and <= 22 => 5,
-            >= 23 and <= 30 => 7,
-            _ => null,
-        },
-        SceneNames.DonutGame => level switch
-        {
-            >= 1 and <= 3 => 1,
-            >= 4 and <= 11 => 2,
-            >= 12 and <= 23 => 3,
-            >= 24 and <= 34 => 4,
-            >= 35 and <= 44 => 5,
-            >= 45 and <= 60 => 8,
-            _ => null,
-        },
-        SceneNames.PizzaGame => level switch
-        {
-            >= 0 and <= 5 => 1,
-            >= 6 and <= 14 => 2,
-            >= 15 and <= 21 => 3,
-            >= 22 and <= 30 => 4,
-            >= 31 and <= 38 => 5,
-            >= 39 and <= 60 => 33,
-            _ => null,
-        },
-        _ => null,
-    };
+    public static int? UnlockedLength(string sceneName, int level)
+        => ShopKinds.TryFromGameScene(sceneName, out var shop) ? shop.OrderSlots(level) : null;
 
     /// <summary>Offset of order icon <paramref name="i"/> of <paramref name="count"/> from the bubble's anchor.</summary>
     public static Vector3 IconOffset(string sceneName, int count, int i)
     {
-        var burger = sceneName == SceneNames.BurgerGame;
-        var pizza = sceneName == SceneNames.PizzaGame;
+        var played = ShopKinds.TryFromGameScene(sceneName, out var shop);
+        var burger = played && shop == ShopKind.Burger;
+        var pizza = played && shop == ShopKind.Pizza;
         switch (count)
         {
             case 1:

@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Kitchen;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Play;
@@ -56,11 +57,11 @@ public sealed partial class TheCustomerController
     public void CustomerOrders()
     {
         var scene = SceneManager.ActiveSceneName;
-        switch (scene)
+        switch (CurrentShop.Kind)
         {
-            case SceneNames.BurgerGame: ProductLevel(); break;
-            case SceneNames.DonutGame: DonutProductLevel(); break;
-            case SceneNames.PizzaGame: PizzaProductLevel(); break;
+            case ShopKind.Burger: ProductLevel(); break;
+            case ShopKind.Donut: DonutProductLevel(); break;
+            case ShopKind.Pizza: PizzaProductLevel(); break;
         }
 
         var f = framePosition?.Transform.Position ?? Transform.Position;
@@ -70,17 +71,17 @@ public sealed partial class TheCustomerController
 
         for (int i = 0; i < count; i++)
         {
-            var slot = ChooseSlot(scene, out var scripted);
+            var slot = ChooseSlot(out var scripted);
             customerOrders.Add(slot);
-            CreateIcon(scene, slot, scripted, orderPosition[i]);
+            CreateIcon(slot, scripted, orderPosition[i]);
         }
     }
 
-    private int ChooseSlot(string scene, out bool scripted)
+    private int ChooseSlot(out bool scripted)
     {
         scripted = false;
         var level = TheLevelManager.CurrentLevel;
-        if (scene == SceneNames.BurgerGame && level == 1 && !Flags.IsDone(Keys.GameTutorial))
+        if (CurrentShop.Is(ShopKind.Burger) && level == 1 && !Flags.IsDone(Keys.GameTutorial))
         {
             if (!Flags.IsDone(Keys.BurgerTutorial))
             {
@@ -94,18 +95,18 @@ public sealed partial class TheCustomerController
                 return 1;
             }
         }
-        if (scene == SceneNames.DonutGame && level == 45 && !Flags.IsDone(Keys.DonutGameTutorial_Shaker))
+        if (CurrentShop.Is(ShopKind.Donut) && level == 45 && !Flags.IsDone(Keys.DonutGameTutorial_Shaker))
         {
             Flags.SetDone(Keys.DonutGameTutorial_Shaker);
             scripted = true;
             return 7;
         }
-        if (scene == SceneNames.PizzaGame && Rng.Range(0, 100) < 30)
+        if (CurrentShop.Is(ShopKind.Pizza) && Rng.Range(0, 100) < 30)
             return OrderRules.FirstSoftDrinkSlot + Rng.Range(0, ItemLevels.Read(Keys.DispenserLevel));
         return Rng.Range(0, unlockedProductLength);
     }
 
-    private void CreateIcon(string scene, int slot, bool scripted, Vector3 at)
+    private void CreateIcon(int slot, bool scripted, Vector3 at)
     {
         var template = slot >= 0 && slot < availableProducts.Length ? availableProducts[slot] : null;
         if (template == null)
@@ -117,7 +118,7 @@ public sealed partial class TheCustomerController
         var product = icon.GetComponent<TheProductController>();
         var bubbleOrder = customerFrame?.GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
         float size;
-        if (scene == SceneNames.BurgerGame)
+        if (CurrentShop.Is(ShopKind.Burger))
         {
             if (icon.GetComponent<MeshRenderer>() is { } mesh)
             {
@@ -141,7 +142,7 @@ public sealed partial class TheCustomerController
                 sprite.SortingOrder = bubbleOrder + 1;
             }
             var sizedSlot = scripted ? 0 : slot;
-            size = scene == SceneNames.PizzaGame ? (sizedSlot > 32 ? 0.35f : 0.275f) : (sizedSlot > 4 ? 0.2f : 0.25f);
+            size = CurrentShop.Is(ShopKind.Pizza) ? (sizedSlot > 32 ? 0.35f : 0.275f) : (sizedSlot > 4 ? 0.2f : 0.25f);
         }
         productImage = icon;
         customerProdId = product?.productID ?? 0;
@@ -150,10 +151,12 @@ public sealed partial class TheCustomerController
             icon.Transform.SetParent(customerFrame.Transform, true);
             // The icon keeps its size in the world whatever the bubble's own scale.
             var ps = customerFrame.Transform.LossyScale;
-            icon.Transform.LocalScale = new Vector3(Div(size, ps.X), Div(size, ps.Y), scene == SceneNames.BurgerGame ? size : 1f);
+            icon.Transform.LocalScale = new Vector3(Div(size, ps.X), Div(size, ps.Y), DeepIcons ? size : 1f);
         }
-        else icon.Transform.LocalScale = new Vector3(size, size, scene == SceneNames.BurgerGame ? size : 1f);
+        else icon.Transform.LocalScale = new Vector3(size, size, DeepIcons ? size : 1f);
     }
+
+    private static bool DeepIcons => CurrentShop.Row?.DeepIcons == true;
 
     private static float Div(float a, float b) => b == 0f ? a : a / b;
 }

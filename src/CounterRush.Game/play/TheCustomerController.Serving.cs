@@ -2,6 +2,7 @@ using System.Collections;
 using CounterRush.Engine;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Play;
@@ -39,24 +40,24 @@ public sealed partial class TheCustomerController
         }
         tempTotalOrders--;
 
-        var goal = TheLevelManager.MainGoalsId;
-        if (goal == 3 && dishImg != null) GameObject.Instantiate(dishImg, null, Transform.Position);
+        var goal = TheLevelManager.Goal;
+        if (goal == MainGoal.Dishes && dishImg != null) GameObject.Instantiate(dishImg, null, Transform.Position);
 
         if (tempTotalOrders <= 0)
         {
-            if (goal == 2)
+            if (goal == MainGoal.Likes)
             {
                 _ui?.LikesCount(isLikeChanceAlive);
                 _ui?.MainGoalUI();
             }
             isLeaving = true;
-            if (goal == 2 && likeImg != null)
+            if (goal == MainGoal.Likes && likeImg != null)
             {
                 coinImg = GameObject.Instantiate(likeImg, null, Transform.Position);
                 if (sadBool || angryBool) coinImg.SetActive(false);
                 isCorrect = true;
             }
-            else if (goal == 1 && coinImg != null)
+            else if (goal == MainGoal.Coins && coinImg != null)
             {
                 coinImg = GameObject.Instantiate(coinImg, null, Transform.Position);
                 isCorrect = true;
@@ -204,7 +205,7 @@ public sealed partial class TheCustomerController
         if (_driver != null && _ui != null && !_driver.canCreateNewCustomer && _ui.tempTargetCustomers == 0)
         {
             if (_ui.targetMeet) _ui.GameOverWon();
-            else if (TheLevelManager.LevelConditionId == 2) _ui.GameoverBoostChance();
+            else if (TheLevelManager.Condition == LevelCondition.CustomerCount) _ui.GameoverBoostChance();
         }
         GameObject.Destroy(GameObject);
         isLeaving = false;

@@ -48,7 +48,12 @@ public sealed partial class TheCustomerController
             SetSlot(6, shakeFruitProducts, j - 1, look: 1);
             SetSlot(7, shakeWaferProducts, j - 1, look: 1);
         }
-        else Log.Line("Shake Not available yet!");
+        // Every new customer fills its slots; the missing shake is worth one line per level, not one per customer.
+        else if (_driver is not { shakeNoticeLogged: true })
+        {
+            Log.Line("Shake Not available yet!");
+            if (_driver != null) _driver.shakeNoticeLogged = true;
+        }
     }
 
     private void FillFlavour(int glazeSlot, int sprinkleSlot, GameObject[] glazes, GameObject[] sprinkles, int glaze, int sprinkle, int dough, string sprinklesWithoutGlaze)

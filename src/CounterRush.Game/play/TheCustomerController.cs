@@ -68,7 +68,7 @@ public sealed partial class TheCustomerController : Component
     private static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1f);
 
     // Pizza customers keep 18 characters of their template's name and have a wider bubble.
-    private static bool IsPizzaShop => SceneManager.ActiveSceneName == SceneNames.PizzaGame;
+    private static bool IsPizzaShop => CurrentShop.Is(ShopKind.Pizza);
 
     protected override void Awake()
     {
@@ -105,7 +105,7 @@ public sealed partial class TheCustomerController : Component
 
     public void Init()
     {
-        if (TheLevelManager.MainGoalsId != 2) likeThumb?.SetActive(false);
+        if (TheLevelManager.Goal != MainGoal.Likes) likeThumb?.SetActive(false);
 
         var keep = IsPizzaShop ? 18 : 11;
         var look = GameObject.Name.Length > keep ? GameObject.Name[..keep] : GameObject.Name;
@@ -225,13 +225,7 @@ public sealed partial class TheCustomerController : Component
     {
         var parentScale = Transform.Parent?.Parent?.LocalScale.Y ?? 1f;
         waitingBarFlag = false;
-        var shop = SceneManager.ActiveSceneName;
-        var (k, a) = shop switch
-        {
-            SceneNames.BurgerGame => (0.98f, -0.55f),
-            SceneNames.PizzaGame => (0.95f, -0.72f),
-            _ => (0.95f, -0.65f),
-        };
+        var (k, a) = CurrentShop.Row?.Patience ?? (0.95f, -0.65f);
         while (true)
         {
             if (currentcustomerWaitingTime <= 0f)
@@ -239,7 +233,7 @@ public sealed partial class TheCustomerController : Component
                 if (!isLeaving)
                 {
                     StartCoroutine(Leave("angry"));
-                    if (TheLevelManager.SubGoalsId == 2) _ui?.CustomerLose();
+                    if (TheLevelManager.Sub == SubGoal.NoCustomerLost) _ui?.CustomerLose();
                 }
                 yield break;
             }

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Play;
@@ -46,7 +47,7 @@ public sealed partial class TheGameController
     partial void UpgradeLevelofthePizzaGame();
 
     // The first-level tutorial of the shop ("GameTutorial", "DonutGameTutorial", "PizzaGameTutorial") starts here.
-    partial void StartSceneTutorial(string sceneName);
+    partial void StartSceneTutorial();
 
     /// <summary>Level 1 reopens the scripted first orders of a tutorial that was not finished.</summary>
     public void Check_If_Tut_Not_Completed()

@@ -1,6 +1,7 @@
 using System.Collections;
 using CounterRush.Engine;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
 using CounterRush.Game.State;
 
@@ -22,6 +23,8 @@ public sealed partial class TheGameController : Component
     public List<GameObject> requiredCustomer = new();
     public int delay = 4;
     public bool canCreateNewCustomer;
+    /// <summary>Whether this level has already said that shakes are not on the menu yet.</summary>
+    public bool shakeNoticeLogged;
     public GameObject? lowest;
     public static int sCount;
     public GameObject? systemController;
@@ -65,7 +68,7 @@ public sealed partial class TheGameController : Component
 
         for (int i = 0; i < availableSeatForCustomers.Length; i++) availableSeatForCustomers[i] = true;
 
-        if (SceneManager.ActiveSceneName == SceneNames.BurgerGame) HideCars();
+        if (CurrentShop.Row?.PassingCars == true) HideCars();
         Update_Level();
     }
 
@@ -75,8 +78,8 @@ public sealed partial class TheGameController : Component
     {
         AsignPositions();
         var scene = SceneManager.ActiveSceneName;
-        StartSceneTutorial(scene);
-        if (scene == SceneNames.BurgerGame && carAnims.Length >= 4)
+        StartSceneTutorial();
+        if (CurrentShop.Row?.PassingCars == true && carAnims.Length >= 4)
         {
             carNum = Rng.Range(0, 4);
             PlayCar(carNum);
@@ -100,17 +103,17 @@ public sealed partial class TheGameController : Component
     /// <summary>Applies the shop's unlocked products and item levels (again after the quick-cook boost).</summary>
     public void Update_Level()
     {
-        switch (SceneManager.ActiveSceneName)
+        switch (CurrentShop.Kind)
         {
-            case SceneNames.DonutGame:
+            case ShopKind.Donut:
                 unlockedDonutProducts();
                 UpgradeLeveloftheDonutGame();
                 break;
-            case SceneNames.BurgerGame:
+            case ShopKind.Burger:
                 unlockedProducts();
                 UpgradeLeveloftheBurgerGame();
                 break;
-            case SceneNames.PizzaGame:
+            case ShopKind.Pizza:
                 unlockedPizzaProducts();
                 UpgradeLevelofthePizzaGame();
                 break;

@@ -1,4 +1,5 @@
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
 using CounterRush.Game.State;
 
@@ -12,7 +13,7 @@ public sealed partial class TheMainUISystem
     public void PauseButton()
     {
         AdsManager.Instance?.ShowInterstitialAd(InterstitialAdnetwork.VideoNetOrPrimaryInterstitial);
-        if (Scene == SceneNames.BurgerGame && BurgerTutorialLocks()) return;
+        if (CurrentShop.Is(ShopKind.Burger) && BurgerTutorialLocks()) return;
         GameTime.TimeScale = 0f;
         isPause = true;
         ShowBars(false);
@@ -45,11 +46,11 @@ public sealed partial class TheMainUISystem
         ShowBars(true);
     }
 
-    public void ReplyButton() => Replay(SceneNames.BurgerGame);
+    public void ReplyButton() => Replay(ShopKind.Burger.GameScene());
 
-    public void ReplyDonutButton() => Replay(SceneNames.DonutGame);
+    public void ReplyDonutButton() => Replay(ShopKind.Donut.GameScene());
 
-    public void ReplyPizzaButton() => Replay(SceneNames.PizzaGame);
+    public void ReplyPizzaButton() => Replay(ShopKind.Pizza.GameScene());
 
     private void Replay(string scene)
     {

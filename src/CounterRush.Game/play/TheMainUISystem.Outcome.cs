@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
 using CounterRush.Game.State;
 
@@ -69,7 +70,7 @@ public sealed partial class TheMainUISystem
         if (tempChance) return;
         StopPlay();
         tempChance = true;
-        var offer = _levelCondition_ID == 2 ? 0 : 1;
+        var offer = _levelCondition_ID == (int)LevelCondition.CustomerCount ? 0 : 1;
         gameoverBoostChancePanel[offer]?.SetActive(true);
         gameoverBoostChancePanel[1 - offer]?.SetActive(false);
         if (gameoverBoostChancePanel[offer] is { } panel && panel.Transform.ChildCount > 0
@@ -93,8 +94,8 @@ public sealed partial class TheMainUISystem
             SayTooFewGems(ContinuePrice - gems);
             return;
         }
-        if (_levelCondition_ID == 1) _CountdownTime = 30f;
-        else if (_levelCondition_ID == 2)
+        if (_levelCondition_ID == (int)LevelCondition.Timed) _CountdownTime = 30f;
+        else if (_levelCondition_ID == (int)LevelCondition.CustomerCount)
         {
             _targetCustomers = 3;
             tempTargetCustomers = 3;

@@ -102,8 +102,8 @@ public sealed partial class TheMainUISystem : Component
 
         if (_levelCondition_ID is 1 or 2)
         {
-            levelCondition[0]?.SetActive(_levelCondition_ID == 1);
-            levelCondition[1]?.SetActive(_levelCondition_ID == 2);
+            levelCondition[0]?.SetActive(_levelCondition_ID == (int)LevelCondition.Timed);
+            levelCondition[1]?.SetActive(_levelCondition_ID == (int)LevelCondition.CustomerCount);
         }
 
         if (_mainGoals_ID is >= 1 and <= 3)
@@ -120,7 +120,7 @@ public sealed partial class TheMainUISystem : Component
     }
 
     /// <summary>The main goal's target (coins, likes or dishes).</summary>
-    public float GoalTarget => _mainGoals_ID switch { 1 => targetCoins, 2 => targetLikes, 3 => targetDishes, _ => 0f };
+    public float GoalTarget => (MainGoal)_mainGoals_ID switch { MainGoal.Coins => targetCoins, MainGoal.Likes => targetLikes, MainGoal.Dishes => targetDishes, _ => 0f };
 
     public void LevelTargetInit()
     {
@@ -140,8 +140,8 @@ public sealed partial class TheMainUISystem : Component
     {
         GameTime.TimeScale = 1f;
         isPause = false;
-        if (_levelCondition_ID == 2 && targetCustomers_Txt != null) targetCustomers_Txt.Value = _targetCustomers.ToString();
-        if (_levelCondition_ID == 1) CountdownStep();
+        if (_levelCondition_ID == (int)LevelCondition.CustomerCount && targetCustomers_Txt != null) targetCustomers_Txt.Value = _targetCustomers.ToString();
+        if (_levelCondition_ID == (int)LevelCondition.Timed) CountdownStep();
         totalCurrentScore = Prefs.GetFloat(Keys.TotalCoins);
         ShowBars(true);
         StartCoroutine(Show_BoastSelectionMenu());
@@ -149,8 +149,8 @@ public sealed partial class TheMainUISystem : Component
 
     protected override void Update()
     {
-        if (_levelCondition_ID == 1) CountdownStep();
-        if (_levelCondition_ID == 2 && customersCount == _targetCustomers && _driver != null) _driver.canCreateNewCustomer = false;
+        if (_levelCondition_ID == (int)LevelCondition.Timed) CountdownStep();
+        if (_levelCondition_ID == (int)LevelCondition.CustomerCount && customersCount == _targetCustomers && _driver != null) _driver.canCreateNewCustomer = false;
         if (prevCurrentScore <= currentScore)
         {
             prevCurrentScore += 7f * GameTime.DeltaTime;
@@ -168,7 +168,7 @@ public sealed partial class TheMainUISystem : Component
             _shownSeconds = seconds;
             timer_Txt.Value = seconds.ToString();
         }
-        if (_levelCondition_ID == 1 && _CountdownTime < 0f)
+        if (_levelCondition_ID == (int)LevelCondition.Timed && _CountdownTime < 0f)
         {
             if (targetMeet) GameOverWon();
             else GameoverBoostChance();
@@ -227,16 +227,16 @@ public sealed partial class TheMainUISystem : Component
 
     public void MainGoalUI()
     {
-        switch (_mainGoals_ID)
+        switch ((MainGoal)_mainGoals_ID)
         {
-            case 1:
+            case MainGoal.Coins:
                 if (currentCoins >= targetCoins) targetMeet = true;
                 SetText(currentGoals_Txt, currentCoins);
                 break;
-            case 2:
+            case MainGoal.Likes:
                 SetText(currentGoals_Txt, currentLikes);
                 break;
-            case 3:
+            case MainGoal.Dishes:
                 SetText(currentGoals_Txt, currentDishes);
                 break;
         }
@@ -252,6 +252,8 @@ public sealed partial class TheMainUISystem : Component
     public IEnumerator Show_BoastSelectionMenu()
     {
         yield return Wait.NextFrame;
+        // Closed before it ever showed (a press on the very first frame): the level is already running.
+        if (clicked) yield break;
         _sound?.PauseMusic();
         boastSelectionMenu?.SetActive(true);
         audiosource?.PlayOneShot(panelPopup_IN, 0.5f);
@@ -266,6 +268,8 @@ public sealed partial class TheMainUISystem : Component
     {
         if (clicked) return;
         clicked = true;
+        // A quick close must not leave the pending freeze behind: it would stop the level for good.
+        CancelInvoke(FreezeTime);
         GameTime.TimeScale = 1f;
         _sound?.UnPauseMusic();
         if (boastSelectionMenu != null && boastSelectionMenu.Transform.ChildCount > 0)

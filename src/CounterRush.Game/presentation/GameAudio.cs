@@ -47,6 +47,7 @@ public static class GameAudio
         {
             if (_library != null || _making != null || Silent) return;
             var limited = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, workers).ConcurrentScheduler;
+            Log.Line($"Making the sounds on {workers} workers.");
             _making = Task.Factory.StartNew(() =>
             {
                 var watch = System.Diagnostics.Stopwatch.StartNew();

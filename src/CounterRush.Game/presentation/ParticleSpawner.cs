@@ -20,6 +20,9 @@ public sealed class ParticleSpawner : Component
     public void Spawn_Particle(Transform target)
     {
         if (particleTemplate == null) return;
-        GameObject.Instantiate(particleTemplate, null, target.Position);
+        var burst = GameObject.Instantiate(particleTemplate, null, target.Position);
+        // A burst is over once its sparks have faded; the copy goes with them.
+        var life = burst.GetComponent<ParticleSystem>()?.Lifetime ?? 0f;
+        GameObject.Destroy(burst, life + 0.5f);
     }
 }

@@ -31,7 +31,11 @@ public sealed partial class MainMenu : Component
     public AudioSource? audioSource;
 
     /// <summary>Outcome of a rewarded video waiting to be shown: 0 none, 1 watched to the end, -1 none could play.</summary>
-    public static int isvideoAd;
+    public static int isvideoAd
+    {
+        get => RewardedVideoOutcome.Value;
+        set => RewardedVideoOutcome.Value = value;
+    }
 
     public GameObject? giftPanel;
     public string subject = DefaultSubject;

@@ -87,6 +87,12 @@ public sealed partial class TheBoostActivator
             case SceneNames.BurgerMap: TheBoostManager.boostSceneValue = 1; break;
             case SceneNames.PizzaMap: TheBoostManager.boostSceneValue = 3; break;
             case SceneNames.DonutMap: TheBoostManager.boostSceneValue = 2; break;
+            default:
+                // From a level's boost menu the way back leads to that shop's map; without it the shop's
+                // Back button had nowhere to go and the player was stuck.
+                if (ShopKinds.TryFromScene(SceneManager.ActiveSceneName, out var shop))
+                    TheBoostManager.boostSceneValue = shop.Number();
+                break;
         }
         SceneManager.LoadScene(SceneNames.BoostShop);
     }

@@ -1,8 +1,9 @@
 using CounterRush.Engine;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
+using CounterRush.Game.State;
 
-namespace CounterRush.Game.State;
+namespace CounterRush.Game.Progression;
 
 /// <summary>
 /// The level map of a shop: coin and gem totals, the unlocked level buttons, the pulsing current level, the scroll to

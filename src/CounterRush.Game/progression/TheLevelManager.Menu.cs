@@ -2,8 +2,9 @@ using System.Collections;
 using CounterRush.Engine;
 using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
+using CounterRush.Game.State;
 
-namespace CounterRush.Game.State;
+namespace CounterRush.Game.Progression;
 
 public partial class TheLevelManager
 {
@@ -23,7 +24,7 @@ public partial class TheLevelManager
 
         if (levelNumberText != null) levelNumberText.Value = currentLevel.ToString();
         if (limitText != null)
-            limitText.Value = _levelCondition_ID == 2 ? "for " + _targetCustomers + " customers" : "in " + _CountdownTime + " seconds";
+            limitText.Value = Condition == LevelCondition.CustomerCount ? "for " + _targetCustomers + " customers" : "in " + _CountdownTime + " seconds";
 
         foreach (var icon in mainGoalIcon) icon.SetActive(false);
         if (_mainGoals_ID >= 1 && _mainGoals_ID <= mainGoalIcon.Count) mainGoalIcon[_mainGoals_ID - 1].SetActive(true);
@@ -72,9 +73,9 @@ public partial class TheLevelManager
         if (!_loading) LoadingPanel?.SetActive(true);
     }
 
-    public void PlayLevel() => PlayShop(SceneNames.BurgerGame, true);
-    public void PlayDonutLevel() => PlayShop(SceneNames.DonutGame, false);
-    public void PlayPizzaLevel() => PlayShop(SceneNames.PizzaGame, false);
+    public void PlayLevel() => PlayShop(ShopKind.Burger.GameScene(), true);
+    public void PlayDonutLevel() => PlayShop(ShopKind.Donut.GameScene(), false);
+    public void PlayPizzaLevel() => PlayShop(ShopKind.Pizza.GameScene(), false);
 
     private void PlayShop(string scene, bool interstitial)
     {

@@ -1,6 +1,7 @@
 using CounterRush.Engine;
+using CounterRush.Game.State;
 
-namespace CounterRush.Game.State;
+namespace CounterRush.Game.Progression;
 
 public partial class TheLevelManager
 {
@@ -29,7 +30,7 @@ public partial class TheLevelManager
     public void RateNow()
     {
         rateusPanel?.SetActive(false);
-        var address = Engine.AppSettings.Get("StoreAddress");
+        var address = Engine.Services.AppSettings.Get("StoreAddress");
         if (address.Length > 0) Application.OpenURL(address);
         else Log.Line("Rate now: no store address is set.");
         Prefs.SetInt(Keys.RateUs, -1);

@@ -6,7 +6,7 @@ using CounterRush.Game.Presentation;
 namespace CounterRush.Game.Scenes;
 
 /// <summary>The boost selection menu shown before a level: a panel that slides in, its title and its close buttons.</summary>
-public static partial class BoostMenuBuilder
+public static class BoostMenuBuilder
 {
     public static GameObject Build(GameObject canvas, TheMainUISystem ui)
     {
@@ -16,10 +16,8 @@ public static partial class BoostMenuBuilder
         close.Bind(ui.CancelBoastSelectionMenuMenu);
         PanelBuilder.Button(card, "StartLevelButton", "Play!", ButtonStyle.Primary, new Vector2(0, -290), ui.CancelBoastSelectionMenuMenu);
         var rows = UiFactory.Node(card, "BoostRows", new Vector2(1200, 460), new Vector2(0, 20));
-        BuildBoostRows(rows);
+        // The three boost rows (quick cook, music, lights) with their buttons and counts.
+        BoostRowsFactory.Build(rows);
         return menu;
     }
-
-    // The three boost rows (quick cook, music, lights) with their buttons and counts.
-    static partial void BuildBoostRows(GameObject boostPanel);
 }

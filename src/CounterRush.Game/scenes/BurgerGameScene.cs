@@ -4,13 +4,13 @@ using CounterRush.Game.State;
 namespace CounterRush.Game.Scenes;
 
 /// <summary>The burger shop: three seats, seven regulars, cars passing the windows.</summary>
-public static partial class BurgerGameScene
+public static class BurgerGameScene
 {
     public const string Name = SceneNames.BurgerGame;
 
     public static readonly ShopLayout Layout = new(
         Name,
-        SeatXs: [-6.2f, -1.2f, 3.8f],
+        SeatXs: [-6.2f, -0.9f, 5.0f],
         Delay: 4,
         TemplateNames: ["Customer_01", "Customer_02", "Customer_03", "Customer_04", "Customer_05", "Customer_06", "Customer_07"],
         People: [1, 0, 4, 2, 6, 7, 8],
@@ -19,15 +19,13 @@ public static partial class BurgerGameScene
         Replay: ui => ui.ReplyButton,
         Wall: Color.Hex("#FBE9D0"),
         Accent: Color.Hex("#E0463A"),
-        PassingCars: true);
+        PassingCars: ShopKind.Burger.Row().PassingCars);
 
     public static void Build()
     {
         var built = ShopSceneBuilder.Build(Layout);
-        BuildKitchen(built.Root);
+        // Stations, plates, stoves and the bin of the burger kitchen, in the lower half of the view.
+        BurgerKitchenLayout.Build(built.Root);
         ShopSceneBuilder.Finish(built);
     }
-
-    // Stations, plates, stoves and the bin of the burger kitchen, in the lower half of the view.
-    static partial void BuildKitchen(GameObject sceneRoot);
 }

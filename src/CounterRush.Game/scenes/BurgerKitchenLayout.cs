@@ -4,6 +4,7 @@ using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.State;
 using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenTutorialParts;
 
 namespace CounterRush.Game.Scenes;
 
@@ -13,14 +14,21 @@ namespace CounterRush.Game.Scenes;
 /// </summary>
 public static class BurgerKitchenLayout
 {
-    // Rows, top to bottom (the counter's edge is at y = -0.8).
-    private const float PlateY = -1.7f, StoveY = -3.05f, IngredientY = -4.35f;
-    private static readonly float[] BurgerXs = [-6.3f, -4.6f, -2.9f];
-    private static readonly float[] DogXs = [-0.3f, 1.4f, 3.1f];
-    private static readonly Vector2 MachineAt = new(6.6f, -2.35f);
+    // Rows, top to bottom (the counter's front ends at y = -1): plates, grills, then the ingredients along the front,
+    // low enough to leave the grills room and high enough that their rings and the pointing hand stay in view.
+    private const float PlateY = -1.65f, StoveY = -2.85f, IngredientY = -4.0f;
+    private static readonly float[] BurgerXs = [-6.0f, -4.15f, -2.3f];
+    private static readonly float[] DogXs = [0.1f, 1.95f, 3.8f];
+    // The ingredients from left to right: the burger's four, then the hot dog's three, spread over the floor.
+    private static readonly float[] IngredientXs = [-7.3f, -5.55f, -3.8f, -2.05f, -0.1f, 1.65f, 3.4f];
+    private static readonly Vector2 MachineAt = new(6.85f, -2.75f);
+    private const float MachineSize = 1.15f;
     // The glasses stand on the machine's drip tray, under its three nozzles.
-    private static readonly float[] GlassDx = [-0.7f, 0f, 0.7f];
-    private const float GlassDy = -0.4f;
+    private static readonly float[] GlassDx = [-0.8f, 0f, 0.8f];
+    private const float GlassDy = -0.46f;
+
+    /// <summary>Where the tutorial's guide stands (the item tips' spot too) and where its card hangs.</summary>
+    public static readonly Vector2 GuideAt = TheGameController.TipGuidePosition, CardAt = new(5.95f, CardY);
 
     /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
     public static void Build(GameObject sceneRoot)
@@ -50,13 +58,13 @@ public static class BurgerKitchenLayout
             dogStoves[i] = Stove(kitchen, bars, $"SausageStove0{i + 1}", KitchenTags.SausageStove, new Vector2(DogXs[i], StoveY), BurgerKitchenArt.SausageGrill(dogGrillLook), bin).GameObject;
         }
 
-        var bun = Station(kitchen, StationNames.Bun, new Vector2(-7.2f, IngredientY), ItemNames.BurgerBun, false, products.Buns);
-        var patty = Station(kitchen, StationNames.Kebab, new Vector2(-5.75f, IngredientY), ItemNames.Kebab, true, products.Patties);
-        var tomato = Station(kitchen, StationNames.Tomato, new Vector2(-4.3f, IngredientY), ItemNames.Tomato, false, products.TomatoBurgers);
-        var cheese = Station(kitchen, StationNames.Cheese, new Vector2(-2.85f, IngredientY), ItemNames.Cheese, false, products.CheeseBurgers);
-        var longBun = Station(kitchen, StationNames.LongBun, new Vector2(-0.6f, IngredientY), ItemNames.HotDogBun, false, products.HotDogBuns);
-        var sausage = Station(kitchen, StationNames.Sausage, new Vector2(0.85f, IngredientY), ItemNames.Sausage, true, products.Sausages);
-        var ketchup = Station(kitchen, StationNames.Ketchup, new Vector2(2.3f, IngredientY), ItemNames.Ketchup, false, products.KetchupDogs);
+        var bun = Station(kitchen, StationNames.Bun, new Vector2(IngredientXs[0], IngredientY), ItemNames.BurgerBun, false, products.Buns);
+        var patty = Station(kitchen, StationNames.Kebab, new Vector2(IngredientXs[1], IngredientY), ItemNames.Kebab, true, products.Patties);
+        var tomato = Station(kitchen, StationNames.Tomato, new Vector2(IngredientXs[2], IngredientY), ItemNames.Tomato, false, products.TomatoBurgers);
+        var cheese = Station(kitchen, StationNames.Cheese, new Vector2(IngredientXs[3], IngredientY), ItemNames.Cheese, false, products.CheeseBurgers);
+        var longBun = Station(kitchen, StationNames.LongBun, new Vector2(IngredientXs[4], IngredientY), ItemNames.HotDogBun, false, products.HotDogBuns);
+        var sausage = Station(kitchen, StationNames.Sausage, new Vector2(IngredientXs[5], IngredientY), ItemNames.Sausage, true, products.Sausages);
+        var ketchup = Station(kitchen, StationNames.Ketchup, new Vector2(IngredientXs[6], IngredientY), ItemNames.Ketchup, false, products.KetchupDogs);
 
         var machine = ColaMachine(kitchen);
         var glasses = new GameObject[3];
@@ -66,18 +74,19 @@ public static class BurgerKitchenLayout
         var tutorial = new GameObject("Tutorial", kitchen.Transform);
         var highlights = new[]
         {
-            Highlight(tutorial, 0, bun.Transform.Position, 1.6f),
-            Highlight(tutorial, 1, patty.Transform.Position, 1.6f),
+            // The front row is pointed at from above, so that ring and hand stay in view.
+            Highlight(tutorial, 0, bun.Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 1, patty.Transform.Position, FrontRing, fromAbove: true),
             Highlight(tutorial, 2, stoves[0].Transform.Position, 1.7f),
             Highlight(tutorial, 3, plates[0].Transform.Position + new Vector3(0f, 0.3f, 0f), 1.8f),
             // The cola is served by tapping the machine, so its marker rings the machine over its glasses.
             Highlight(tutorial, 4, machine.Transform.Position, 2.5f),
-            Highlight(tutorial, 5, ketchup.Transform.Position, 1.6f),
-            Highlight(tutorial, 6, tomato.Transform.Position, 1.6f),
-            Highlight(tutorial, 7, cheese.Transform.Position, 1.6f),
-            Highlight(tutorial, 8, longBun.Transform.Position, 1.6f),
+            Highlight(tutorial, 5, ketchup.Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 6, tomato.Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 7, cheese.Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 8, longBun.Transform.Position, FrontRing, fromAbove: true),
         };
-        var (panel, guide, text) = TutorialDisplay(tutorial, driver);
+        var (panel, guide, text) = TutorialDisplay(tutorial, driver, GuideAt, CardAt);
 
         if (driver != null)
         {
@@ -114,6 +123,7 @@ public static class BurgerKitchenLayout
     {
         var looks = BurgerKitchenLooks.ByLevel(BurgerKitchenArt.ColaMachine).Select(BurgerKitchenLooks.Look).ToList();
         var go = Mesh(kitchen, "ColaMachine", KitchenTags.ColaMachine, MachineAt, looks[0], 1);
+        go.Transform.LocalScale = new Vector3(MachineSize, MachineSize, 1f);
         // Tapping a glass is tapping the machine: the area covers the glasses on its tray.
         Box(go, 2.6f, 2.0f);
         go.AddComponent<TheGlassController>().machineUpgrades = looks;
@@ -124,30 +134,12 @@ public static class BurgerKitchenLayout
     {
         var empty = BurgerKitchenLooks.Look(FoodArt.ColaGlassEmpty(Level(Keys.BurgerGlassLevel)));
         var go = Mesh(kitchen, name, KitchenTags.Glass, at, empty, 4);
-        go.Transform.LocalScale = new Vector3(0.66f, 0.66f, 1f);
+        go.Transform.LocalScale = new Vector3(0.66f * MachineSize, 0.66f * MachineSize, 1f);
         var glass = go.AddComponent<TheDrinkController>();
         glass.allReadyProducts = products.Colas.ToList();
         glass.coffeeMaterials = [empty, empty];
-        var bar = ProgressBar(bars, name, new Vector2(at.X, MachineAt.Y - 1.22f), badge: false);
+        var bar = ProgressBar(bars, name, new Vector2(at.X, MachineAt.Y - 1.22f * MachineSize), badge: false);
         bar.Transform.LocalScale = new Vector3(0.5f, 0.8f, 1f);
         return go;
-    }
-
-    private static (GameObject panel, GameObject guide, TextMesh text) TutorialDisplay(GameObject tutorial, TheGameController? driver)
-    {
-        // The shop scene brings a plain panel of its own; the kitchen's guide and speech card take its place.
-        driver?.tutPanel?.SetActive(false);
-        var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), 0.8f), new Vector2(-3.1f, 1.0f), "Top", 40);
-        var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, 0.8f), new Vector2(1.0f, 1.2f), "Top", 41);
-        var textGo = new GameObject("TutText", panel.Transform);
-        textGo.Transform.Position = new Vector3(1.2f, 1.2f, 0f);
-        var text = textGo.AddComponent<TextMesh>();
-        text.Size = 0.3f;
-        text.Color = UiPalette.Outline;
-        text.SortingLayer = "Top";
-        text.SortingOrder = 42;
-        guide.GetComponent<SpriteRenderer>()!.Enabled = false;
-        panel.SetActive(false);
-        return (panel, guide, text);
     }
 }

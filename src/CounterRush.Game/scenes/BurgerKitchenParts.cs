@@ -12,6 +12,10 @@ internal static class BurgerKitchenParts
     /// <summary>Grills are drawn at this size so that six fit in a row.</summary>
     public const float GrillSize = 0.72f;
 
+    /// <summary>Ingredient stations are drawn at this size, a finger's width apart.</summary>
+    public const float StationSize = 1.05f;
+
+
     public static GameObject Sprite(GameObject parent, string name, Sprite sprite, Vector2 at, string layer = Layer, int order = 0)
     {
         var go = new GameObject(name, parent.Transform);
@@ -47,10 +51,10 @@ internal static class BurgerKitchenParts
     /// <summary>An ingredient station: tag "Ingredient", its looks by level and its templates by level.</summary>
     public static TheIngredientController Station(GameObject parent, string name, Vector2 at, string item, bool cooks, GameObject[] templates)
     {
-        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, 0.92f))
+        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, StationSize))
             .Select(BurgerKitchenLooks.Look).ToList();
         var go = Mesh(parent, name, KitchenTags.Ingredient, at, looks[0], 2);
-        Box(go, 1.35f, 1.2f);
+        Box(go, 1.55f, 1.15f);
         var s = go.AddComponent<TheIngredientController>();
         s.needProcess = cooks;
         s.ingredientName = item;
@@ -65,7 +69,7 @@ internal static class BurgerKitchenParts
     {
         var go = Sprite(parent, name, BurgerKitchenLooks.Anchored(look, 1f, 0.86f), at, Layer, 1);
         go.Tag = tag;
-        Box(go, 1.6f, 1.4f, 0.1f);
+        Box(go, 1.75f, 1.4f, 0.1f);
         var p = go.AddComponent<ThePlateController>();
         p.binAnimation = bin;
         return p;
@@ -77,7 +81,7 @@ internal static class BurgerKitchenParts
         // Anchored so that the cooking plate of the grill is where the stations put the food.
         var go = Sprite(parent, name, BurgerKitchenLooks.Anchored(look, GrillSize, 0.615f), at, Layer, 1);
         go.Tag = tag;
-        Box(go, 1.55f, 1.0f, -0.12f);
+        Box(go, 1.7f, 0.9f, -0.1f);
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.52f), badge: true);
         var stove = go.AddComponent<TheStoveController>();
         stove.binAnimation = bin;
@@ -145,23 +149,5 @@ internal static class BurgerKitchenParts
         var anim = go.AddComponent<Animation>();
         anim.Add(new AnimationClip("binAnimation", 0.35f).ScaleXY("", (0f, 1f, 1f), (0.12f, 1.12f, 0.88f), (0.24f, 0.94f, 1.08f), (0.35f, 1f, 1f)));
         return anim;
-    }
-
-    /// <summary>A highlight ring with its pointer hand as first child; hidden until a tutorial step shows it.</summary>
-    public static GameObject Highlight(GameObject parent, int index, Vector2 at, float size)
-    {
-        var go = Sprite(parent, "TutHighlight_" + index, BurgerKitchenLooks.World(MenuArt.HighlightRing, size / 2.78f), at, "Top", 50);
-        var hand = Sprite(go, "Pointer", BurgerKitchenLooks.World(MenuArt.PointerHand, 0.7f), at + new Vector2(0.3f, -0.35f), "Top", 52);
-        var handAnim = hand.AddComponent<Animation>();
-        handAnim.Unscaled = true;
-        var lp = hand.Transform.LocalPosition;
-        handAnim.Add(new AnimationClip("Tap", 0.8f, loop: true).Move("", (0f, lp.X, lp.Y), (0.4f, lp.X - 0.08f, lp.Y + 0.14f), (0.8f, lp.X, lp.Y)));
-        handAnim.PlayOnEnable = "Tap";
-        var ringAnim = go.AddComponent<Animation>();
-        ringAnim.Unscaled = true;
-        ringAnim.Add(new AnimationClip("Glow", 1f, loop: true).Scale("", (0f, 1f), (0.5f, 1.08f), (1f, 1f)));
-        ringAnim.PlayOnEnable = "Glow";
-        go.SetActive(false);
-        return go;
     }
 }

@@ -4,13 +4,13 @@ using CounterRush.Game.State;
 namespace CounterRush.Game.Scenes;
 
 /// <summary>The donut shop: four seats and seven sweet-toothed regulars.</summary>
-public static partial class DonutGameScene
+public static class DonutGameScene
 {
     public const string Name = SceneNames.DonutGame;
 
     public static readonly ShopLayout Layout = new(
         Name,
-        SeatXs: [-7.3f, -3.2f, 0.9f, 5.0f],
+        SeatXs: [-7.8f, -3.75f, 0.3f, 5.4f],
         Delay: 4,
         TemplateNames: ["DonutGuest1", "DonutGuest2", "DonutGuest3", "DonutGuest4", "DonutGuest5", "DonutGuest6", "DonutGuest7"],
         People: [5, 3, 9, 1, 7, 2, 4],
@@ -19,15 +19,13 @@ public static partial class DonutGameScene
         Replay: ui => ui.ReplyDonutButton,
         Wall: Color.Hex("#FCE4EC"),
         Accent: Color.Hex("#F27CA5"),
-        PassingCars: false);
+        PassingCars: ShopKind.Donut.Row().PassingCars);
 
     public static void Build()
     {
         var built = ShopSceneBuilder.Build(Layout);
-        BuildKitchen(built.Root);
+        // Fryers, trays, glaze bowls and the shake machine of the donut kitchen.
+        DonutKitchenLayout.Build(built.Root);
         ShopSceneBuilder.Finish(built);
     }
-
-    // Fryers, trays, glaze bowls and the shake machine of the donut kitchen.
-    static partial void BuildKitchen(GameObject sceneRoot);
 }

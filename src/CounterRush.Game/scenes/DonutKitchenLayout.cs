@@ -4,6 +4,7 @@ using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.State;
 using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenTutorialParts;
 
 namespace CounterRush.Game.Scenes;
 
@@ -14,12 +15,18 @@ namespace CounterRush.Game.Scenes;
 /// </summary>
 public static class DonutKitchenLayout
 {
-    // Rows, top to bottom (the counter's edge is at y = -0.8).
-    private const float TrayY = -1.75f, FryerY = -3.2f, IngredientY = -4.3f;
-    private static readonly float[] SlotXs = [-6.3f, -4.45f, -2.6f, -0.75f];
-    private static readonly Vector2 MachineAt = new(2.1f, -2.55f);
-    private static readonly float[] GlassXs = [3.7f, 4.95f, 6.2f];
-    private const float GlassY = -2.15f;
+    // Rows, top to bottom (the counter's front ends at y = -1): trays, fryers, then glazes and sprinkles along the front,
+    // high enough that their rings and the pointing hand stay in view.
+    private const float TrayY = -1.7f, FryerY = -2.9f, IngredientY = -4.0f;
+    private static readonly float[] SlotXs = [-6.2f, -4.25f, -2.3f, -0.35f];
+    // Dough, the chocolate pair, the strawberry pair; then fruit and wafers under the shake glasses.
+    private static readonly float[] IngredientXs = [-7.2f, -5.45f, -3.7f, -1.95f, -0.2f, 4.3f, 6.3f];
+    private static readonly Vector2 MachineAt = new(2.2f, -2.6f);
+    private static readonly float[] GlassXs = [3.95f, 5.4f, 6.85f];
+    private const float GlassY = -2.2f;
+
+    /// <summary>Where the tutorial's guide stands, between the third and fourth seats, and where its card hangs.</summary>
+    public static readonly Vector2 GuideAt = new(3.9f, 0.68f), CardAt = new(6.6f, CardY);
     private const float FryerSize = 0.78f, GlassScale = 0.85f;
 
     /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
@@ -44,31 +51,32 @@ public static class DonutKitchenLayout
             fryers[i] = Fryer(kitchen, bars, $"Fryer0{i + 1}", new Vector2(SlotXs[i], FryerY), fryerSprites[0], bin).GameObject;
         }
 
-        var dough = Station(kitchen, StationNames.Donut, new Vector2(-6.9f, IngredientY), ItemNames.Donut, true, products.Dough);
-        var chocoBowl = Station(kitchen, StationNames.ChocoBowl, new Vector2(-5.4f, IngredientY), ItemNames.ChocoBowl, false, products.ChocoGlaze);
-        var chocoSprink = Station(kitchen, StationNames.ChocoSprink, new Vector2(-3.9f, IngredientY), ItemNames.ChocoSprink, false, products.ChocoSprinkles);
-        var strawBowl = Station(kitchen, StationNames.StrawBowl, new Vector2(-2.4f, IngredientY), ItemNames.StrawBowl, false, products.StrawGlaze);
-        var strawSprink = Station(kitchen, StationNames.StrawSprink, new Vector2(-0.9f, IngredientY), ItemNames.StrawSprink, false, products.StrawSprinkles);
+        var dough = Station(kitchen, StationNames.Donut, new Vector2(IngredientXs[0], IngredientY), ItemNames.Donut, true, products.Dough);
+        var chocoBowl = Station(kitchen, StationNames.ChocoBowl, new Vector2(IngredientXs[1], IngredientY), ItemNames.ChocoBowl, false, products.ChocoGlaze);
+        var chocoSprink = Station(kitchen, StationNames.ChocoSprink, new Vector2(IngredientXs[2], IngredientY), ItemNames.ChocoSprink, false, products.ChocoSprinkles);
+        var strawBowl = Station(kitchen, StationNames.StrawBowl, new Vector2(IngredientXs[3], IngredientY), ItemNames.StrawBowl, false, products.StrawGlaze);
+        var strawSprink = Station(kitchen, StationNames.StrawSprink, new Vector2(IngredientXs[4], IngredientY), ItemNames.StrawSprink, false, products.StrawSprinkles);
 
         var (corner, machine, fruit, wafer) = ShakeCorner(kitchen, drinkBars, products);
 
         var tutorial = new GameObject("Tutorial", kitchen.Transform);
         var highlights = new[]
         {
-            Highlight(tutorial, 0, dough.Transform.Position, 1.6f),
+            // The front row is pointed at from above, so that ring and hand stay in view.
+            Highlight(tutorial, 0, dough.Transform.Position, FrontRing, fromAbove: true),
             Highlight(tutorial, 1, fryers[0].Transform.Position + new Vector3(0f, 0.15f, 0f), 1.8f),
             Highlight(tutorial, 2, trays[0].Transform.Position + new Vector3(0f, 0.15f, 0f), 1.8f),
             // No step of this kitchen uses marker 3; it is kept so the markers keep their numbers.
             Highlight(tutorial, 3, trays[1].Transform.Position, 1.8f),
-            Highlight(tutorial, 4, chocoBowl.Transform.Position, 1.6f),
-            Highlight(tutorial, 5, chocoSprink.Transform.Position, 1.6f),
-            Highlight(tutorial, 6, strawBowl.Transform.Position, 1.6f),
-            Highlight(tutorial, 7, strawSprink.Transform.Position, 1.6f),
+            Highlight(tutorial, 4, chocoBowl.Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 5, chocoSprink.Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 6, strawBowl.Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 7, strawSprink.Transform.Position, FrontRing, fromAbove: true),
             Highlight(tutorial, 8, machine.Transform.Position, 2.3f),
-            Highlight(tutorial, 9, fruit.Transform.Position, 1.6f),
-            Highlight(tutorial, 10, wafer.Transform.Position, 1.6f),
+            Highlight(tutorial, 9, fruit.Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 10, wafer.Transform.Position, FrontRing, fromAbove: true),
         };
-        var (panel, guide, text) = TutorialDisplay(tutorial, driver);
+        var (panel, guide, text) = TutorialDisplay(tutorial, driver, GuideAt, CardAt);
 
         if (driver != null)
         {
@@ -101,10 +109,10 @@ public static class DonutKitchenLayout
 
     private static TheIngredientController Station(GameObject parent, string name, Vector2 at, string item, bool cooks, GameObject[] templates)
     {
-        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, 0.92f)).ToList();
+        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, StationSize)).ToList();
         var go = Sprite(parent, name, looks[0], at, Layer, 2);
         go.Tag = KitchenTags.Ingredient;
-        Box(go, 1.35f, 1.2f);
+        Box(go, 1.55f, 1.15f);
         var s = go.AddComponent<TheIngredientController>();
         s.needProcess = cooks;
         s.ingredientName = item;
@@ -119,7 +127,7 @@ public static class DonutKitchenLayout
     {
         var go = Sprite(parent, name, look, at, Layer, 1);
         go.Tag = KitchenTags.Fryer;
-        Box(go, 1.65f, 1.05f);
+        Box(go, 1.8f, 1.0f);
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.72f), badge: true);
         var fryer = go.AddComponent<TheStoveController>();
         fryer.binAnimation = bin;
@@ -180,17 +188,17 @@ public static class DonutKitchenLayout
         juicer.shakingAnimation = shaking;
         juicer.juicerProcessBar = bar;
 
-        var fruit = ShakeStation(corner, JuicerMachineController.FruitName, new Vector2(GlassXs[0] + 0.1f, IngredientY), glassLooks, products.FruitShakes);
-        var wafer = ShakeStation(corner, JuicerMachineController.WaferName, new Vector2(GlassXs[1] + 0.6f, IngredientY), glassLooks, products.WaferShakes);
+        var fruit = ShakeStation(corner, JuicerMachineController.FruitName, new Vector2(IngredientXs[5], IngredientY), glassLooks, products.FruitShakes);
+        var wafer = ShakeStation(corner, JuicerMachineController.WaferName, new Vector2(IngredientXs[6], IngredientY), glassLooks, products.WaferShakes);
         return (corner, machine, fruit, wafer);
     }
 
     private static GameObject ShakeStation(GameObject corner, string name, Vector2 at, List<Sprite> glassLooks, GameObject[] shakes)
     {
-        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, 0.92f)).ToList();
+        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, StationSize)).ToList();
         var go = Sprite(corner, name, looks[0], at, Layer, 2);
         go.Tag = name;
-        Box(go, 1.35f, 1.2f);
+        Box(go, 1.55f, 1.15f);
         Juicer(go, looks, glassLooks, shakes);
         return go;
     }
@@ -203,23 +211,5 @@ public static class DonutKitchenLayout
         j.ShakeFromThisJuicer = shakes.ToList();
         j.readyShake = shakes[0];
         return j;
-    }
-
-    private static (GameObject panel, GameObject guide, TextMesh text) TutorialDisplay(GameObject tutorial, TheGameController? driver)
-    {
-        // The shop scene brings a plain panel of its own; the kitchen's guide and speech card take its place.
-        driver?.tutPanel?.SetActive(false);
-        var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), 0.8f), new Vector2(-3.1f, 1.0f), "Top", 40);
-        var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, 0.8f), new Vector2(1.0f, 1.2f), "Top", 41);
-        var textGo = new GameObject("TutText", panel.Transform);
-        textGo.Transform.Position = new Vector3(1.2f, 1.2f, 0f);
-        var text = textGo.AddComponent<TextMesh>();
-        text.Size = 0.3f;
-        text.Color = UiPalette.Outline;
-        text.SortingLayer = "Top";
-        text.SortingOrder = 42;
-        guide.GetComponent<SpriteRenderer>()!.Enabled = false;
-        panel.SetActive(false);
-        return (panel, guide, text);
     }
 }

@@ -47,7 +47,7 @@ public static class HudBuilder
         ui.subGoals[2] = SubGoal(canvas, "SubGoalNoCustomerLost", IconArt.NoCustomerLost);
         ui.subGoals[3] = SubGoal(canvas, "SubGoalNoBurn", IconArt.NoBurn);
 
-        var lolly = UiFactory.Button(canvas, "LollipopButton", IconArt.Boost(BoostKind.Lollipop), new Vector2(140, 140), new Vector2(740, TopY));
+        var lolly = UiFactory.Button(canvas, "LollipopButton", IconArt.Boost(BoostKind.Lollipop), new Vector2(128, 128), new Vector2(740, TopY - 4));
         lolly.Bind(driver.LoliPop);
         var badge = UiFactory.Image(lolly.GameObject, "Badge", null, new Vector2(64, 64), new Vector2(48, -42), UiPalette.Danger);
         badge.CornerRadius = 32;

@@ -21,8 +21,7 @@ public static class MainMenuScene
     public static void Build()
     {
         Camera.Background = Color.Hex("#F6C36B");
-        AdsManager.Ensure();
-        AnalyticsController.Ensure();
+        GameServices.Start();
         EnsureBackgroundMusic();
 
         var sfx = new GameObject("MenuSound") { Tag = MainMenu.MainMenuTag };
@@ -110,17 +109,20 @@ public static class MainMenuScene
 
     private static GameObject SettingsPanel(GameObject canvas, MainMenu menu)
     {
-        var panel = Panel(canvas, "SettingPanel", new Vector2(900, 620), "Settings");
+        var panel = Panel(canvas, "SettingPanel", new Vector2(900, 760), "Settings");
         var card = panel.Transform.GetChild(0).GameObject;
-        Label(card, "MusicLabel", "Music", 56, new Vector2(300, 80), new Vector2(-170, 110), Outline, TextAnchor.Left);
-        menu.musicOn = Button(card, "MusicOn", "ON", new Vector2(240, 110), new Vector2(200, 110), Confirm, menu.SettingMusicButton).GameObject;
-        menu.musicOff = Button(card, "MusicOff", "OFF", new Vector2(240, 110), new Vector2(200, 110), Disabled, menu.SettingMusicButton).GameObject;
-        Label(card, "SoundLabel", "Sound", 56, new Vector2(300, 80), new Vector2(-170, -40), Outline, TextAnchor.Left);
-        menu.soundOn = Button(card, "SoundOn", "ON", new Vector2(240, 110), new Vector2(200, -40), Confirm, menu.SettingSoundButton).GameObject;
-        menu.soundOff = Button(card, "SoundOff", "OFF", new Vector2(240, 110), new Vector2(200, -40), Disabled, menu.SettingSoundButton).GameObject;
+        Label(card, "MusicLabel", "Music", 56, new Vector2(300, 80), new Vector2(-170, 180), Outline, TextAnchor.Left);
+        menu.musicOn = Button(card, "MusicOn", "ON", new Vector2(240, 110), new Vector2(200, 180), Confirm, menu.SettingMusicButton).GameObject;
+        menu.musicOff = Button(card, "MusicOff", "OFF", new Vector2(240, 110), new Vector2(200, 180), Disabled, menu.SettingMusicButton).GameObject;
+        Label(card, "SoundLabel", "Sound", 56, new Vector2(300, 80), new Vector2(-170, 40), Outline, TextAnchor.Left);
+        menu.soundOn = Button(card, "SoundOn", "ON", new Vector2(240, 110), new Vector2(200, 40), Confirm, menu.SettingSoundButton).GameObject;
+        menu.soundOff = Button(card, "SoundOff", "OFF", new Vector2(240, 110), new Vector2(200, 40), Disabled, menu.SettingSoundButton).GameObject;
         menu.musicOff.SetActive(false);
         menu.soundOff.SetActive(false);
-        Button(card, "SettingClose", "Close", new Vector2(300, 110), new Vector2(0, -210), Accent, menu.SettingPanel_Out);
+        Label(card, "SmoothMotionLabel", "Smooth motion (60 fps)", 40, new Vector2(460, 80), new Vector2(-90, -100), Outline, TextAnchor.Left);
+        menu.smoothMotionButton = Button(card, "SmoothMotion", "OFF", new Vector2(240, 110), new Vector2(200, -100), Warm, menu.SmoothMotionButton);
+        menu.ShowSmoothMotion();
+        Button(card, "SettingClose", "Close", new Vector2(300, 110), new Vector2(0, -260), Accent, menu.SettingPanel_Out);
         panel.AddComponent<GUISettingAnim>();
         PanelAnimator(panel, "SettingPanel_IN", "SettingPanel_OUT", "Panel_Out");
         panel.SetActive(false);

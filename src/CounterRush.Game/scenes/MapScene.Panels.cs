@@ -1,6 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
 using static CounterRush.Game.Scenes.MetaUi;

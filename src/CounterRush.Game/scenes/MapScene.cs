@@ -2,6 +2,7 @@ using System.Reflection;
 using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
 using static CounterRush.Game.Scenes.MetaUi;

@@ -4,13 +4,13 @@ using CounterRush.Game.State;
 namespace CounterRush.Game.Scenes;
 
 /// <summary>The pizza shop: three seats, seven hungry regulars with 18-character template names.</summary>
-public static partial class PizzaGameScene
+public static class PizzaGameScene
 {
     public const string Name = SceneNames.PizzaGame;
 
     public static readonly ShopLayout Layout = new(
         Name,
-        SeatXs: [-6.2f, -1.2f, 3.8f],
+        SeatXs: [-6.2f, -0.9f, 5.0f],
         Delay: 5,
         TemplateNames:
         [
@@ -23,15 +23,13 @@ public static partial class PizzaGameScene
         Replay: ui => ui.ReplyPizzaButton,
         Wall: Color.Hex("#FFF1D6"),
         Accent: Color.Hex("#5DBB3F"),
-        PassingCars: false);
+        PassingCars: ShopKind.Pizza.Row().PassingCars);
 
     public static void Build()
     {
         var built = ShopSceneBuilder.Build(Layout);
-        BuildKitchen(built.Root);
+        // Topping stations, the pan, the ovens and the soft drink dispensers of the pizza kitchen.
+        PizzaKitchenLayout.Build(built.Root);
         ShopSceneBuilder.Finish(built);
     }
-
-    // Topping stations, the pan, the ovens and the soft drink dispensers of the pizza kitchen.
-    static partial void BuildKitchen(GameObject sceneRoot);
 }

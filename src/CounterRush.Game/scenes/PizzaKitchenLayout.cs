@@ -3,7 +3,9 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.State;
+using CounterRush.Game.Tutorials;
 using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenTutorialParts;
 
 namespace CounterRush.Game.Scenes;
 
@@ -14,13 +16,17 @@ namespace CounterRush.Game.Scenes;
 /// </summary>
 public static class PizzaKitchenLayout
 {
-    // Rows, top to bottom (the counter's edge is at y = -0.8).
-    private const float OvenY = -2.0f, ToppingY = -4.05f;
-    private static readonly float[] OvenXs = [-6.1f, -4.0f, -1.9f, 0.2f];
-    private const float ToppingX0 = -7.9f, ToppingDx = 1.32f;
+    // Rows, top to bottom (the counter's front ends at y = -1): ovens, pan and dispensers, then the toppings along
+    // the whole front, high enough that their rings and the pointing hand stay in view.
+    private const float OvenY = -2.1f, ToppingY = -4.0f;
+    private static readonly float[] OvenXs = [-6.3f, -4.2f, -2.1f, 0.0f];
+    private const float ToppingX0 = -7.65f, ToppingDx = 1.72f;
     private static readonly Vector2 PanAt = new(2.55f, -2.25f);
-    private static readonly Vector2 DispensersAt = new(6.7f, -2.75f);
-    private const float DispenserDx = 1.32f, DispenserSize = 0.9f, OvenSize = 0.85f, StationSize = 0.85f;
+    private static readonly Vector2 DispensersAt = new(6.7f, -2.55f);
+    private const float DispenserDx = 1.32f, DispenserSize = 0.9f, OvenSize = 0.85f, ToppingSize = 1.0f;
+
+    /// <summary>Where the tutorial's card hangs; the guide stands at its tail (see <see cref="PizzaGuide"/>).</summary>
+    public static readonly Vector2 CardAt = new(5.95f, CardY);
 
     // The stations from left to right, in the order a pizza is built.
     private static readonly (string Name, PizzaTopping Topping, string Item)[] Toppings =
@@ -32,8 +38,9 @@ public static class PizzaKitchenLayout
         (StationNames.Prowns, PizzaTopping.Prawns, ItemNames.Prowns),
         (StationNames.Meat, PizzaTopping.Meat, ItemNames.Meat),
         (StationNames.Veges, PizzaTopping.Vegetables, ItemNames.Veges),
-        (StationNames.Olives, PizzaTopping.Olives, ItemNames.Olives),
-        (StationNames.Mushrooms, PizzaTopping.Mushrooms, ItemNames.Mushrooms),
+        // The three extras are one upgrade item: olives and mushrooms take the vegetables' level, price and look.
+        (StationNames.Olives, PizzaTopping.Olives, ItemNames.Veges),
+        (StationNames.Mushrooms, PizzaTopping.Mushrooms, ItemNames.Veges),
     ];
 
     /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
@@ -55,7 +62,7 @@ public static class PizzaKitchenLayout
         for (int i = 0; i < Toppings.Length; i++)
         {
             var (name, topping, item) = Toppings[i];
-            stations[name] = PizzaKitchenParts.Station(kitchen, name, topping, item, new Vector2(ToppingX0 + i * ToppingDx, ToppingY), StationSize, products.ByStation[name]);
+            stations[name] = PizzaKitchenParts.Station(kitchen, name, topping, item, new Vector2(ToppingX0 + i * ToppingDx, ToppingY), ToppingSize, products.ByStation[name]);
         }
 
         var machine = Dispensers(kitchen, drinkBars, products);
@@ -63,17 +70,18 @@ public static class PizzaKitchenLayout
         var tutorial = new GameObject("Tutorial", kitchen.Transform);
         var highlights = new[]
         {
-            Highlight(tutorial, 0, stations[StationNames.Sauce].Transform.Position, 1.5f),
-            Highlight(tutorial, 1, stations[StationNames.PizzaCheese].Transform.Position, 1.5f),
+            // The front row is pointed at from above, so that ring and hand stay in view.
+            Highlight(tutorial, 0, stations[StationNames.Sauce].Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 1, stations[StationNames.PizzaCheese].Transform.Position, FrontRing, fromAbove: true),
             Highlight(tutorial, 2, PanAt, 1.9f),
             Highlight(tutorial, 3, DispensersAt, 2.4f),
-            Highlight(tutorial, 4, stations[StationNames.Chicken].Transform.Position, 1.5f),
-            Highlight(tutorial, 5, stations[StationNames.PizzaSausage].Transform.Position, 1.5f),
-            Highlight(tutorial, 6, stations[StationNames.Prowns].Transform.Position, 1.5f),
-            Highlight(tutorial, 7, stations[StationNames.Meat].Transform.Position, 1.5f),
-            Highlight(tutorial, 8, stations[StationNames.Veges].Transform.Position, 1.5f),
+            Highlight(tutorial, 4, stations[StationNames.Chicken].Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 5, stations[StationNames.PizzaSausage].Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 6, stations[StationNames.Prowns].Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 7, stations[StationNames.Meat].Transform.Position, FrontRing, fromAbove: true),
+            Highlight(tutorial, 8, stations[StationNames.Veges].Transform.Position, FrontRing, fromAbove: true),
         };
-        var (panel, guide, text) = PizzaKitchenParts.TutorialDisplay(tutorial, driver);
+        var (panel, guide, text) = TutorialDisplay(tutorial, driver, PizzaGuide.Sauce, CardAt);
 
         if (driver != null)
         {

@@ -12,7 +12,6 @@ internal static class PizzaKitchenParts
 {
     // A baked pizza sits at the oven + (0.15, 0.15); the oven's look is anchored so that this is its window's middle.
     private const float PizzaDx = 0.15f, PizzaDy = 0.15f;
-    private static readonly Vector2 CardAt = new(1.3f, 0.25f);
 
     /// <summary>An oven look at a size, anchored on its window.</summary>
     public static Sprite OvenLook(int level, OvenStatus status, float size)
@@ -72,7 +71,7 @@ internal static class PizzaKitchenParts
         var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(PizzaKitchenArt.ToppingStation(topping, l), size)).ToList();
         var go = Sprite(parent, name, looks[0], at, Layer, 2);
         go.Tag = KitchenTags.Ingredient;
-        Box(go, 1.25f, 1.2f);
+        Box(go, 1.5f, 1.2f);
         var s = go.AddComponent<TheIngredientController>();
         s.ingredientName = item;
         s.ingredientUpgradesSprite = looks;
@@ -108,25 +107,5 @@ internal static class PizzaKitchenParts
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 1.1f), badge: false);
         bar.Transform.LocalScale = new Vector3(0.55f, 0.8f, 1f);
         return d;
-    }
-
-    /// <summary>The chef who guides the tutorial and the speech card it talks on.</summary>
-    public static (GameObject panel, GameObject guide, TextMesh text) TutorialDisplay(GameObject tutorial, TheGameController? driver)
-    {
-        // The shop scene brings a plain panel of its own; the kitchen's guide and speech card take its place.
-        driver?.tutPanel?.SetActive(false);
-        var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), 0.8f), PizzaGuide.Sauce, "Top", 40);
-        // The card hangs over the counter, below the customers' order bubbles.
-        var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, 0.8f), CardAt, "Top", 41);
-        var textGo = new GameObject("TutText", panel.Transform);
-        textGo.Transform.Position = new Vector3(CardAt.X + 0.2f, CardAt.Y, 0f);
-        var text = textGo.AddComponent<TextMesh>();
-        text.Size = 0.3f;
-        text.Color = UiPalette.Outline;
-        text.SortingLayer = "Top";
-        text.SortingOrder = 42;
-        guide.GetComponent<SpriteRenderer>()!.Enabled = false;
-        panel.SetActive(false);
-        return (panel, guide, text);
     }
 }

@@ -2,6 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
@@ -14,8 +15,8 @@ public static class ProductTemplates
     public const string Layer = "Products";
 
     // The order icons are these templates at a fixed fraction of their size, so each shop's templates are drawn at
-    // the size that makes a clear icon: burger 1.25, donut 2.5, shake 2.4, pizza 2.0 and drink 1.8 times the food art.
-    private const float BurgerScale = 1.25f, DonutScale = 2.5f, ShakeScale = 2.4f, PizzaScale = 2.0f, DrinkScale = 1.8f;
+    // the size that makes a clear icon: burger 1.25, donut 2.5, shake 2.4, pizza 2.4 and drink 1.8 times the food art.
+    private const float BurgerScale = 1.25f, DonutScale = 2.5f, ShakeScale = 2.4f, PizzaScale = 2.4f, DrinkScale = 1.8f;
 
     private static readonly Dictionary<(Sprite, float), Sprite> Scaled = new();
 
@@ -80,13 +81,13 @@ public static class ProductTemplates
 
     public static void Burger(TheCustomerController c)
     {
-        c.burgerProducts = Levels(l => Burgerish($"Product_01_L{l}_Burger", 1));
-        c.colaProducts = Levels(l => Burgerish($"Product_05_L{l}_Coke", 5));
-        c.hotdogProducts = Levels(l => Burgerish($"Product_03_L{l}_HotDog", 3));
-        c.hotdogKetchupProducts = Levels(l => Burgerish($"Product_06_L{l}_HotDog-Ketchup", 6));
-        c.burgerTomatoProducts = Levels(l => Burgerish($"Product_07_L{l}_Burger-Tomato", 7));
-        c.burgerCheeseProducts = Levels(l => Burgerish($"Product_08_L{l}_Burger-Cheese", 8));
-        c.burgerFullProducts = Levels(l => Burgerish($"Product_09_L{l}_Burger-Full", 9));
+        c.burgerProducts = Levels(l => Burgerish($"Product_01_L{l}_Burger", ProductIds.Burger));
+        c.colaProducts = Levels(l => Burgerish($"Product_05_L{l}_Coke", ProductIds.Cola));
+        c.hotdogProducts = Levels(l => Burgerish($"Product_03_L{l}_HotDog", ProductIds.HotDog));
+        c.hotdogKetchupProducts = Levels(l => Burgerish($"Product_06_L{l}_HotDog-Ketchup", ProductIds.HotDogKetchup));
+        c.burgerTomatoProducts = Levels(l => Burgerish($"Product_07_L{l}_Burger-Tomato", ProductIds.BurgerTomato));
+        c.burgerCheeseProducts = Levels(l => Burgerish($"Product_08_L{l}_Burger-Cheese", ProductIds.BurgerCheese));
+        c.burgerFullProducts = Levels(l => Burgerish($"Product_09_L{l}_Burger-Full", ProductIds.BurgerFull));
         c.availableProducts =
         [
             c.burgerProducts[0], c.colaProducts[0], c.hotdogProducts[0], c.hotdogKetchupProducts[0],
@@ -96,14 +97,14 @@ public static class ProductTemplates
 
     public static void Donut(TheCustomerController c)
     {
-        c.donutProducts = Levels(l => Staged($"DoPro_01_L{l}_Donut", 10, Big(DonutArt.DoughStages(l), DonutScale)));
-        c.chocoDonutProducts = Levels(l => Staged($"DoPro_02_L{l}_Choco", 11, Big(DonutArt.GlazeStages(Glaze.Chocolate, l), DonutScale)));
-        c.chocoSprinkDonutProducts = Levels(l => Staged($"DoPro_03_L{l}_ChocoSprink", 12, Big(DonutArt.SprinkleStages(Glaze.Chocolate, l), DonutScale)));
-        c.strawDonutProducts = Levels(l => Staged($"DoPro_04_L{l}_Straw", 13, Big(DonutArt.GlazeStages(Glaze.Strawberry, l), DonutScale)));
-        c.strawSprinkDonutProducts = Levels(l => Staged($"DoPro_05_L{l}_StrawSprink", 14, Big(DonutArt.SprinkleStages(Glaze.Strawberry, l), DonutScale)));
-        c.shakeProducts = Levels(l => Shake($"DoPro_06_L{l}_Shake", 15, l, ShakeKind.Plain));
-        c.shakeFruitProducts = Levels(l => Shake($"DoPro_07_L{l}_ShakeFruit", 16, l, ShakeKind.Fruit));
-        c.shakeWaferProducts = Levels(l => Shake($"DoPro_08_L{l}_ShakeWafer", 17, l, ShakeKind.Wafer));
+        c.donutProducts = Levels(l => Staged($"DoPro_01_L{l}_Donut", ProductIds.Donut, Big(DonutArt.DoughStages(l), DonutScale)));
+        c.chocoDonutProducts = Levels(l => Staged($"DoPro_02_L{l}_Choco", ProductIds.ChocoDonut, Big(DonutArt.GlazeStages(Glaze.Chocolate, l), DonutScale)));
+        c.chocoSprinkDonutProducts = Levels(l => Staged($"DoPro_03_L{l}_ChocoSprink", ProductIds.ChocoSprinkleDonut, Big(DonutArt.SprinkleStages(Glaze.Chocolate, l), DonutScale)));
+        c.strawDonutProducts = Levels(l => Staged($"DoPro_04_L{l}_Straw", ProductIds.StrawDonut, Big(DonutArt.GlazeStages(Glaze.Strawberry, l), DonutScale)));
+        c.strawSprinkDonutProducts = Levels(l => Staged($"DoPro_05_L{l}_StrawSprink", ProductIds.StrawSprinkleDonut, Big(DonutArt.SprinkleStages(Glaze.Strawberry, l), DonutScale)));
+        c.shakeProducts = Levels(l => Shake($"DoPro_06_L{l}_Shake", ProductIds.Shake, l, ShakeKind.Plain));
+        c.shakeFruitProducts = Levels(l => Shake($"DoPro_07_L{l}_ShakeFruit", ProductIds.FruitShake, l, ShakeKind.Fruit));
+        c.shakeWaferProducts = Levels(l => Shake($"DoPro_08_L{l}_ShakeWafer", ProductIds.WaferShake, l, ShakeKind.Wafer));
         c.availableProducts =
         [
             c.donutProducts[0], c.chocoDonutProducts[0], c.chocoSprinkDonutProducts[0], c.strawDonutProducts[0],
@@ -132,15 +133,15 @@ public static class ProductTemplates
 
     public static void Pizza(TheCustomerController c)
     {
-        var first = Product("PizPro_02_L1_Cheese", 21, Big(PizzaArt.Pizza(PizzaMeat.None), PizzaScale));
-        c.chickenPizzaProducts = PizzaKind(PizzaMeat.Chicken, 22, 3, "Chicken", "Chick");
-        c.sausagePizzaProducts = PizzaKind(PizzaMeat.Sausage, 46, 27, "Sausage", "Susag");
-        c.prownsPizzaProducts = PizzaKind(PizzaMeat.Prawns, 38, 19, "Prowns", "Prown");
-        c.meatPizzaProducts = PizzaKind(PizzaMeat.Meat, 30, 11, "Meat", "Meat");
+        var first = Product("PizPro_02_L1_Cheese", ProductIds.CheesePizza, Big(PizzaArt.Pizza(PizzaMeat.None), PizzaScale));
+        c.chickenPizzaProducts = PizzaKind(PizzaMeat.Chicken, ProductIds.ChickenPizza, 3, "Chicken", "Chick");
+        c.sausagePizzaProducts = PizzaKind(PizzaMeat.Sausage, ProductIds.SausagePizza, 27, "Sausage", "Susag");
+        c.prownsPizzaProducts = PizzaKind(PizzaMeat.Prawns, ProductIds.PrawnPizza, 19, "Prowns", "Prown");
+        c.meatPizzaProducts = PizzaKind(PizzaMeat.Meat, ProductIds.MeatPizza, 11, "Meat", "Meat");
         c.softDrinkProducts =
         [
-            Drink("PizPro_34_L0_Cola", 54, SoftDrinkKind.Cola), Drink("PizPro_35_L0_Funtaa", 55, SoftDrinkKind.Orange),
-            Drink("PizPro_36_L0_Lemonade", 56, SoftDrinkKind.Lemonade),
+            Drink("PizPro_34_L0_Cola", ProductIds.SoftCola, SoftDrinkKind.Cola), Drink("PizPro_35_L0_Funtaa", ProductIds.SoftOrange, SoftDrinkKind.Orange),
+            Drink("PizPro_36_L0_Lemonade", ProductIds.SoftLemonade, SoftDrinkKind.Lemonade),
         ];
         var slots = new GameObject?[36];
         slots[0] = first;
@@ -165,13 +166,13 @@ public static class ProductTemplates
     private static GameObject[] PizzaKind(PizzaMeat meat, int baseId, int number, string plainName, string shortName)
     {
         var all = new GameObject[24];
-        var plainStages = Big(PizzaArt.PizzaStages(meat, PizzaExtras.None, 1), PizzaScale);
+        var plainStages = Big(PizzaArt.OrderPizzaStages(meat, PizzaExtras.None, 1), PizzaScale);
         for (int k = 1; k <= 3; k++)
             all[k - 1] = WithStages(Product($"PizPro_{number:00}_L{k}_{plainName}", baseId, plainStages[k - 1]), plainStages);
         for (int v = 0; v < 7; v++)
             for (int g = 1; g <= 3; g++)
             {
-                var stages = Big(PizzaArt.PizzaStages(meat, ComboExtras[v], g), PizzaScale);
+                var stages = Big(PizzaArt.OrderPizzaStages(meat, ComboExtras[v], g), PizzaScale);
                 all[3 + 3 * v + (g - 1)] = Staged($"PizPro_{number + 1 + v:00}_L{g}_{shortName}{Combos[v]}", baseId + 1 + v, stages);
             }
         return all;

@@ -21,7 +21,8 @@ public static class ShopBackdrop
         // covered again by thin strips of the layers in front of it.
         var back = GameObject.Child(root, "Backdrop");
         ShopKinds.TryFromScene(layout.SceneName, out var shop);
-        Sprite(back, "Shop", BackdropCuts.Flattened(shop), "Background", 0);
+        // The rearmost picture always covers the whole view, whatever its own proportions.
+        Sprite(back, "Shop", BackdropCuts.Flattened(shop), "Background", 0).AddComponent<Presentation.FitToScreen>();
         var cars = Array.Empty<Animation>();
         if (layout.PassingCars)
         {

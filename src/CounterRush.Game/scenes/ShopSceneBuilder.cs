@@ -3,6 +3,7 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Sound;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
@@ -18,6 +19,8 @@ public static class ShopSceneBuilder
 
     public static Built Build(ShopLayout layout)
     {
+        // Everything built from here on, and the play it starts, asks the shop table what this shop does.
+        if (ShopKinds.TryFromGameScene(layout.SceneName, out var shop)) CurrentShop.Enter(shop);
         // Order bubbles sit in front of the kitchen and its flights, but under the tutorial's cards and pointers.
         SortingLayers.AddBefore(TheCustomerController.IconSortingLayer, "Top");
         Camera.Background = layout.Wall;
@@ -70,6 +73,7 @@ public static class ShopSceneBuilder
             .ToArray();
 
         Decorations(root, ui, driver);
+        GameObject.Child(root, "KitchenKeys").AddComponent<Kitchen.KitchenKeys>();
         Tutorial(root, driver);
 
         driverGo.AddComponent(driver);
@@ -107,6 +111,13 @@ public static class ShopSceneBuilder
         stereo.SetActive(false);
         ui.stereoMusic = stereo;
 
+        // The boost decorations pop in with a burst and a pop when a boost switches them on.
+        ball.AddComponent<ObjectAnimatinInStart>();
+        stereo.AddComponent<ObjectAnimatinInStart>();
+        for (int i = 0; i < lights.Transform.ChildCount; i++)
+            lights.Transform.GetChild(i).GameObject.AddComponent(new ObjectAnimatinInStart { animateAfter = 0.05f * i });
+        GameObject.Child(root, "ParticleSpawner").AddComponent(new ParticleSpawner { particleTemplate = PopBurst() });
+
         var candy = GameObject.Child(root, "LollipopParticles");
         candy.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
         var ps = candy.AddComponent<ParticleSystem>();
@@ -116,6 +127,24 @@ public static class ShopSceneBuilder
         ps.StartSize = 0.5f;
         ps.SortingLayer = "Effects";
         driver.loliParticles = ps;
+    }
+
+    private static GameObject PopBurst()
+    {
+        var go = GameObject.Template("PopBurst");
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.Sprite = IconArt.Star;
+        ps.SortingLayer = "Effects";
+        ps.BurstCount = 14;
+        ps.Lifetime = 0.6f;
+        ps.Speed = 3.2f;
+        ps.Gravity = -2f;
+        ps.StartSize = 0.28f;
+        ps.EndSize = 0.04f;
+        ps.StartColor = UiPalette.Gold;
+        ps.EndColor = UiPalette.Gold.WithAlpha(0f);
+        ps.PlayOnEnable = true;
+        return go;
     }
 
     private static void Tutorial(GameObject root, TheGameController driver)

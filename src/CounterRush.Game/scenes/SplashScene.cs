@@ -12,8 +12,7 @@ public static class SplashScene
     public static void Build()
     {
         Camera.Background = Color.Hex("#F6C36B");
-        AdsManager.Ensure();
-        AnalyticsController.Ensure();
+        GameServices.Start();
 
         var canvasGo = new GameObject("SplashCanvas");
         canvasGo.AddComponent<Canvas>();

@@ -9,7 +9,7 @@ public static class UiFactory
     public static GameObject Canvas(string name, int sortOrder = 0)
     {
         var go = new GameObject(name);
-        go.AddComponent<Engine.Canvas>().SortOrder = sortOrder;
+        go.AddComponent<Engine.UI.Canvas>().SortOrder = sortOrder;
         return go;
     }
 
@@ -50,7 +50,7 @@ public static class UiFactory
     {
         var img = Image(parent, name, sprite, size, position, color);
         if (sprite == null) img.CornerRadius = MathF.Min(size.X, size.Y) * 0.3f;
-        var b = img.GameObject.AddComponent<Engine.Button>();
+        var b = img.GameObject.AddComponent<Engine.UI.Button>();
         if (caption != null) Label(img.GameObject, "Text", caption, fontSize, size * 0.9f, Vector2.Zero, captionColor ?? Color.White);
         return b;
     }

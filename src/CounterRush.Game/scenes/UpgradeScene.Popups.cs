@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
+using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using static CounterRush.Game.Scenes.MetaUi;

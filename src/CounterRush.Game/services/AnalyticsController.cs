@@ -51,4 +51,13 @@ public sealed class AnalyticsController : Component
         Log.Line($"Analytics event: {name}");
         (Service ??= LocalEventLog.ForDataFolder()).LogEvent(name);
     }
+
+    /// <summary>Reports an ad shown, completed or skipped as one event, e.g. "Ad_Rewarded_Completed".</summary>
+    public void ReportAdEvent(string format, string outcome)
+    {
+        if (!once) return;
+        var name = "Ad_" + format + "_" + outcome;
+        Log.Line($"Analytics event: {name}");
+        (Service ??= LocalEventLog.ForDataFolder()).LogEvent(name);
+    }
 }

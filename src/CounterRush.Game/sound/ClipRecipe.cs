@@ -1,3 +1,5 @@
+using CounterRush.Game.Sound.Music;
+
 namespace CounterRush.Game.Sound;
 
 /// <summary>How one clip is made: a one-shot's synthesis or a loop's composition, and the peak it is levelled to.</summary>

@@ -1,3 +1,7 @@
+using CounterRush.Game.Sound.Dsp;
+using CounterRush.Game.Sound.Effects;
+using CounterRush.Game.Sound.Music;
+
 namespace CounterRush.Game.Sound;
 
 /// <summary>Every clip the game plays and how it is made.</summary>

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using CounterRush.Engine;
+using CounterRush.Game.Sound.Dsp;
+using CounterRush.Game.Sound.Music;
 
 namespace CounterRush.Game.Sound;
 

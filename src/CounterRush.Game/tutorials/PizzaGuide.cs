@@ -2,15 +2,20 @@ using CounterRush.Engine;
 
 namespace CounterRush.Game.Tutorials;
 
-/// <summary>Where the pizza tutorial's guide stands at each step: beside the speech card, on the side of what it talks about.</summary>
+/// <summary>
+/// Where the pizza tutorial's guide stands at each step: at the tail of the speech card, in the gap between the second
+/// and third seats, where it covers no customer, order bubble or patience bar.
+/// </summary>
 public static class PizzaGuide
 {
-    public static readonly Vector2 Sauce = new(-3.2f, 0.15f);
-    public static readonly Vector2 Pan = new(5.75f, 0.15f);
-    public static readonly Vector2 Oven = new(-3.2f, 0.15f);
-    public static readonly Vector2 Chicken = new(-3.2f, 0.15f);
-    public static readonly Vector2 Sausage = new(-3.2f, 0.15f);
-    public static readonly Vector2 Prawns = new(-3.2f, 0.15f);
-    public static readonly Vector2 Meat = new(5.75f, 0.15f);
-    public static readonly Vector2 Veges = new(5.75f, 0.15f);
+    private static readonly Vector2 BesideCard = new(3.15f, 0.68f);
+
+    public static readonly Vector2 Sauce = BesideCard;
+    public static readonly Vector2 Pan = BesideCard;
+    public static readonly Vector2 Oven = BesideCard;
+    public static readonly Vector2 Chicken = BesideCard;
+    public static readonly Vector2 Sausage = BesideCard;
+    public static readonly Vector2 Prawns = BesideCard;
+    public static readonly Vector2 Meat = BesideCard;
+    public static readonly Vector2 Veges = BesideCard;
 }

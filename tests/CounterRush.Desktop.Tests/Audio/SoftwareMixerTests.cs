@@ -1,5 +1,6 @@
 using CounterRush.Desktop.Audio;
 using CounterRush.Engine;
+using CounterRush.Game.Sound.Dsp;
 
 namespace CounterRush.Desktop.Tests.Audio;
 

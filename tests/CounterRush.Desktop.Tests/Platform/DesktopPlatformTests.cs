@@ -1,3 +1,5 @@
+using CounterRush.Desktop.Platform;
+
 namespace CounterRush.Desktop.Tests.Platform;
 
 public sealed class DesktopPlatformTests

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using CounterRush.Desktop.Platform;
+using CounterRush.Desktop.Store;
 using CounterRush.Desktop.Tests.Window;
 using CounterRush.Desktop.Window;
 using CounterRush.Game.State;
@@ -12,13 +14,14 @@ namespace CounterRush.Desktop.Tests.Sound;
 /// </summary>
 public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixture<PulseSink>
 {
-    // The null sink hands out its first blocks late until a low-latency client is attached: a recorder started
-    // this long before the program catches its first sound.
-    private static readonly TimeSpan RecorderLead = TimeSpan.FromSeconds(2.5);
+    // The null sink hands out its first blocks late until a low-latency client is attached: the program starts once
+    // the recorder is seen receiving (a quarter of a second of 48 kHz stereo past the WAV header).
+    private const long RecorderFlowing = 44 + 48_000 * 4 / 4;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
-    // Where the level's "Play!" button sits on the boost menu that opens every level, as a share of the window.
-    private const double PlayButtonX = 0.5, PlayButtonY = 0.768;
+    // The level's "Play!" is tapped by the program itself at this frame, whatever the machine's speed: the boost
+    // menu has long slid into place by then.
+    private const int PlayFrame = 20;
 
     private readonly XDisplay _display;
     private readonly PulseSink _sink;
@@ -36,7 +39,7 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
     {
         using var folder = new TempFolder();
 
-        var (sound, log) = Record(folder, ["--scene", "MainMenu", "--frames", "240"]);
+        var (sound, log) = Record(folder, ["--scene", "MainMenu", "--frames", "110"]);
 
         var longest = sound.SoundingStretches().DefaultIfEmpty().MaxBy(s => s.End - s.Start);
         Assert.True(longest.End - longest.Start >= 3, $"no stretch of music of 3 s or more: {sound.Describe()}\n{log}");
@@ -49,7 +52,7 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
     {
         using var folder = new TempFolder();
 
-        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "1", "--frames", "600"], clickPlay: true);
+        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "1", "--frames", "180"], clickPlay: true);
 
         Assert.True(sound.SoundingStretches().Any(s => s.End - s.Start >= 3), $"no stretch of music of 3 s or more: {sound.Describe()}\n{log}");
         Assert.True(sound.Peak < 0.99, $"the mix reaches full scale (clipping): {sound.Describe()}\n{log}");
@@ -65,7 +68,7 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
             store.SetInt(Keys.MusicSetting, 1);
 
         // Level 3 has no tutorial to hold its customers back.
-        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "3", "--frames", "900"], clickPlay: true);
+        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "3", "--frames", "200"], clickPlay: true);
 
         // The boost menu whooshes in and out, customers sit down and show their orders with a pop: with no music
         // those short sounds are all there is.
@@ -77,7 +80,7 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
 
     /// <summary>
     /// Records the program run with <paramref name="args"/> (its data in the folder's "data"); with
-    /// <paramref name="clickPlay"/> the boost menu's Play button is clicked once the scene is on screen.
+    /// <paramref name="clickPlay"/> the program taps the boost menu's Play button itself at a set frame.
     /// </summary>
     private (Recording Sound, string Log) Record(TempFolder folder, string[] args, bool clickPlay = false)
     {
@@ -91,10 +94,13 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
         string output;
         try
         {
-            Thread.Sleep(RecorderLead);
-            output = RunProgram(folder, [.. args, "--data-dir", data], clickPlay);
-            // The last blocks of the mix reach the monitor a little after the program closed its stream.
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            WaitUntil(() => File.Exists(wav) && new FileInfo(wav).Length >= RecorderFlowing, "the recorder receives sound");
+            if (clickPlay) args = [.. args, "--tap", $"StartLevelButton@{PlayFrame}"];
+            output = RunProgram(folder, [.. args, "--data-dir", data]);
+            // The last blocks of the mix reach the monitor a little after the program closed its stream: a quarter of
+            // a second more of recording holds them.
+            var end = new FileInfo(wav).Length + RecorderFlowing - 44;
+            WaitUntil(() => new FileInfo(wav).Length >= end, "the recorder takes the mix's last blocks");
         }
         finally
         {
@@ -109,7 +115,17 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
         return (sound, log);
     }
 
-    private string RunProgram(TempFolder folder, string[] args, bool clickPlay)
+    private static void WaitUntil(Func<bool> condition, string what)
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < until, $"waited 30 s in vain: {what}");
+            Thread.Sleep(20);
+        }
+    }
+
+    private string RunProgram(TempFolder folder, string[] args)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         var start = _sink.StartInfo(string.IsNullOrEmpty(host) ? "dotnet" : host,
@@ -118,28 +134,14 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
         start.Environment["DISPLAY"] = _display.Name;
 
         var output = new System.Text.StringBuilder();
-        using var onScreen = new ManualResetEventSlim();
         using var process = new Process { StartInfo = start };
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data == null) return;
-            lock (output) output.AppendLine(e.Data);
-            if (e.Data.Contains("on screen")) onScreen.Set();
-        };
+        process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
         process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         try
         {
-            if (clickPlay)
-            {
-                Assert.True(onScreen.Wait(Patience), $"the scene never came on screen\n{output}");
-                // The boost menu slides in over the first second of the level.
-                Thread.Sleep(TimeSpan.FromSeconds(2));
-                var missed = XPointer.Click(_display.Name!, GameWindow.Title, PlayButtonX, PlayButtonY);
-                Assert.True(missed == null, missed);
-            }
             Assert.True(process.WaitForExit(Patience), $"the program did not end within {Patience.TotalSeconds} s\n{output}");
             process.WaitForExit();
         }

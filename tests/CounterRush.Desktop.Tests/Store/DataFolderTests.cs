@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using CounterRush.Desktop.Platform;
 
 namespace CounterRush.Desktop.Tests;
 

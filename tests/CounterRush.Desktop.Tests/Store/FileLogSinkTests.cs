@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using CounterRush.Desktop.Platform;
 
 namespace CounterRush.Desktop.Tests;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using CounterRush.Desktop.Store;
 
 namespace CounterRush.Desktop.Tests;
 

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Store;
 using CounterRush.Engine;
 using Microsoft.Data.Sqlite;
 

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Store;
 using CounterRush.Engine;
 
 namespace CounterRush.Desktop.Tests;

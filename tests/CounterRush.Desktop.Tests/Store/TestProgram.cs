@@ -1,3 +1,5 @@
+using CounterRush.Desktop.Store;
+
 namespace CounterRush.Desktop.Tests;
 
 /// <summary>

@@ -19,6 +19,7 @@ public sealed class CommandLineTests
     [InlineData("--tap", "PlayButton@soon")]
     [InlineData("--tap", "@30")]
     [InlineData("--tap", "PlayButton@0")]
+    [InlineData("--windowed", "--fullscreen")]
     public void wrong_arguments_print_the_usage_and_exit_with_2(params string[] args)
     {
         var (code, output, error) = RunMain(args);
@@ -47,6 +48,13 @@ public sealed class CommandLineTests
         Assert.Null(error);
         Assert.Equal(new CommandLine { Scene = "BurgerGame", Level = 7, DataDir = "saves", Frames = 40, Screenshot = "a.png", Mute = true }, options);
     }
+
+    [Theory]
+    [InlineData(new[] { "--fullscreen" }, true)]
+    [InlineData(new[] { "--windowed", "--windowed" }, false)]
+    [InlineData(new[] { "--mute" }, null)]
+    public void the_window_mode_is_read_and_left_to_the_last_run_without_either(string[] args, bool? fullScreen)
+        => Assert.Equal(fullScreen, CommandLine.Parse(args, out _)!.FullScreen);
 
     [Fact]
     public void scripted_taps_keep_their_names_and_frames_in_order()

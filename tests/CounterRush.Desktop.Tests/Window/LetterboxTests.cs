@@ -27,6 +27,8 @@ public sealed class LetterboxTests
     [InlineData(2560, 720, 640f, 0f, 0f, 0f)]
     [InlineData(2560, 720, 1920f, 720f, 1920f, 1080f)]
     [InlineData(2560, 720, 100f, 360f, -810f, 540f)] // on the left bar: off the screen, so nothing is hit
+    [InlineData(1000, 1000, 0f, 218f, 0f, 0f)] // too tall: the picture starts below the top bar
+    [InlineData(1000, 1000, 1000f, 780.5f, 1920f, 1080f)]
     public void a_window_point_maps_to_the_logical_screen_point_under_it(int w, int h, float px, float py, float lx, float ly)
     {
         var box = Letterbox.For(w, h);

@@ -1,3 +1,4 @@
+using CounterRush.Desktop.Platform;
 using SkiaSharp;
 
 namespace CounterRush.Desktop.Tests.Window;
@@ -39,7 +40,7 @@ public sealed class WindowSmokeTests : IClassFixture<XDisplayFixture>
     }
 
     [WindowFact]
-    public void with_sound_the_clips_are_made_after_the_first_frame_is_on_screen()
+    public void with_sound_the_clips_are_made_on_two_workers_once_the_first_frame_is_on_screen()
     {
         Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
         using var folder = new TempFolder();
@@ -50,9 +51,46 @@ public sealed class WindowSmokeTests : IClassFixture<XDisplayFixture>
         Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
         var log = File.ReadAllLines(Path.Combine(data, FileLogSink.FileName));
         var shown = Array.FindIndex(log, l => l.Contains("Scene \"Splash\" on screen", StringComparison.Ordinal));
-        var made = Array.FindIndex(log, l => l.Contains("Sounds made in", StringComparison.Ordinal));
-        Assert.True(shown >= 0 && made > shown, string.Join("\n", log));
-        Assert.Contains("on 2 workers", log[made]);
+        var making = Array.FindIndex(log, l => l.Contains("Making the sounds on 2 workers", StringComparison.Ordinal));
+        Assert.True(shown >= 0 && making > shown, string.Join("\n", log));
+    }
+
+    [WindowFact]
+    public void a_level_opened_straight_from_the_command_line_reports_its_start_like_one_reached_from_the_map()
+    {
+        Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        var (code, output, error) = DesktopProcess.Run(
+            ["--scene", "BurgerGame", "--level", "5", "--frames", "240", "--tap", "StartLevelButton@40", "--data-dir", data, "--mute"],
+            TimeSpan.FromSeconds(120), folder.Path, _display.Name);
+
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
+        var events = Path.Combine(data, "analytics.jsonl");
+        Assert.True(File.Exists(events), $"no analytics log\n{output}");
+        Assert.Contains("B_lev_5_Played", File.ReadAllText(events));
+    }
+
+    [WindowFact]
+    public void a_window_saved_off_every_monitor_opens_on_the_screen_and_its_place_is_saved_for_the_next_run()
+    {
+        Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        Directory.CreateDirectory(data);
+        var settings = Path.Combine(data, SettingsFile.FileName);
+        File.WriteAllText(settings, """{ "WindowX": "5000", "WindowY": "4000", "WindowWidth": "960", "WindowHeight": "540", "FullScreen": "0" }""");
+
+        var (code, output, error) = DesktopProcess.Run(["--frames", "20", "--data-dir", data, "--mute"], TimeSpan.FromSeconds(120), folder.Path, _display.Name);
+
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
+        var saved = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(settings))!;
+        int At(string key) => int.Parse(saved[key]);
+        // The virtual screen is 1280x720: the window came back onto it, at its saved size.
+        Assert.InRange(At("WindowX"), 0, 1280 - 80);
+        Assert.InRange(At("WindowY"), 0, 720 - 80);
+        Assert.Equal((960, 540), (At("WindowWidth"), At("WindowHeight")));
+        Assert.Equal("0", saved["FullScreen"]);
     }
 
     private static int DistinctColours(SKBitmap image, SKRectI area)

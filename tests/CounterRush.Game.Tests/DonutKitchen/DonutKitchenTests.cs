@@ -1,6 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using CounterRush.Game.Tests.BurgerKitchen;
 
@@ -8,19 +9,7 @@ namespace CounterRush.Game.Tests.DonutKitchen;
 
 public sealed class DonutKitchenTests
 {
-    private static TheCustomerController WaitForOrder(DonutHost k, int id)
-    {
-        TheCustomerController? found = null;
-        var bot = new DonutBot(k);
-        // Serve whoever comes first until someone wants the product.
-        Assert.True(k.StepUntil(() =>
-        {
-            found = k.Waiting.FirstOrDefault(c => KitchenBot.OpenOrder(c).Contains(id));
-            if (found == null && k.Waiting.Any()) bot.ServeOne();
-            return found != null;
-        }, 240), "a customer orders product " + id);
-        return found!;
-    }
+    private static TheCustomerController WaitForOrder(DonutHost k, int id) => k.WaitForOrder(id, new DonutBot(k).ServeOne);
 
     private static void FryOntoTray(DonutHost k)
     {
@@ -30,6 +19,14 @@ public sealed class DonutKitchenTests
         Assert.True(k.Tap("Fryer01"));
         Assert.False(k.Fryer().isStoveFull);
         Assert.True(k.Tray().isBunFull, "the fried donut is on the first tray");
+    }
+
+    [Fact]
+    public void A_level_before_the_shake_machine_says_once_that_shakes_are_not_on_the_menu_yet()
+    {
+        using var k = new DonutHost().Experienced().Play(30);
+        Assert.True(k.StepUntil(() => k.Driver.currentCustomers.Count >= 3, 90f), "several customers come in");
+        Assert.Single(Log.Recent, l => l == "Shake Not available yet!");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Tests.BurgerKitchen;
@@ -33,6 +34,6 @@ public sealed class BurgerLevelsTests
             bot.Tick();
             return k.Ui.gameoverWonPanel!.ActiveSelf || k.Ui.gameoverLostPanel!.ActiveSelf || (k.Ui.tempChance && k.Store.GetInt(Keys.TotalGems) < 3);
         }, 400);
-        Assert.True(k.Ui.gameoverWonPanel!.ActiveSelf, $"level {level} sub {TheLevelManager.SubGoalsId} t {CounterRush.Engine.GameTime.Time:0}: lost panel {string.Join(",", k.Ui.GOL_subGoals.Select(g => g!.ActiveSelf))} coins {k.Ui.currentCoins}/{k.Ui.targetCoins} likes {k.Ui.currentLikes}/{k.Ui.targetLikes} dishes {k.Ui.currentDishes}/{k.Ui.targetDishes} lost {k.Ui.gameoverLostPanel!.ActiveSelf}\n" + string.Join("\n", bot.Trace.TakeLast(25)));
+        Assert.True(k.Ui.gameoverWonPanel!.ActiveSelf, $"level {level} sub {TheLevelManager.SubGoalsId} t {CounterRush.Engine.Time.GameTime.Time:0}: lost panel {string.Join(",", k.Ui.GOL_subGoals.Select(g => g!.ActiveSelf))} coins {k.Ui.currentCoins}/{k.Ui.targetCoins} likes {k.Ui.currentLikes}/{k.Ui.targetLikes} dishes {k.Ui.currentDishes}/{k.Ui.targetDishes} lost {k.Ui.gameoverLostPanel!.ActiveSelf}\n" + string.Join("\n", bot.Trace.TakeLast(25)));
     }
 }

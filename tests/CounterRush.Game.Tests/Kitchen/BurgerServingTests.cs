@@ -18,19 +18,7 @@ public sealed class BurgerServingTests
         Assert.True(k.Tap("Stove01"));
     }
 
-    private static TheCustomerController WaitForOrder(KitchenHost k, int id)
-    {
-        TheCustomerController? found = null;
-        var bot = new KitchenBot(k);
-        // Serve whoever comes first until someone wants the product.
-        Assert.True(k.StepUntil(() =>
-        {
-            found = k.Waiting.FirstOrDefault(c => KitchenBot.OpenOrder(c).Contains(id));
-            if (found == null && k.Waiting.Any()) bot.ServeOne();
-            return found != null;
-        }, 240), "a customer orders product " + id);
-        return found!;
-    }
+    private static TheCustomerController WaitForOrder(KitchenHost k, int id) => k.WaitForOrder(id, new KitchenBot(k).ServeOne);
 
     [Fact]
     public void A_burger_built_from_bun_and_patty_is_served_and_credits_its_value_to_the_coin_goal()

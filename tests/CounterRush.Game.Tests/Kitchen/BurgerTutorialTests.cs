@@ -89,13 +89,33 @@ public sealed class BurgerTutorialTests
         using var k = new KitchenHost().Experienced();
         k.Store.SetString(Keys.GameTutorial_K, "");
         k.Store.SetInt(Keys.KetchupLevel, 0);
-        k.Play(11);
+        // A player past level 16 owns tomato, whose own tip is behind them.
+        k.Store.SetInt(Keys.TomatoLevel, 1);
+        k.Play(17);
         Assert.Equal(Flags.Active, k.Store.GetString(Keys.GameTutorial_K));
         Assert.True(k.Tap("Ingredient_Bun"));
         Assert.False(k.Plate().isBunFull, "the bun is locked during the tip");
+        // A locked station ignores a tap without a flicker; tomato answers with its pulse (nothing waits for it).
+        Assert.False(Pulses(k, "Ingredient_Ketchup"), "ketchup is locked during its tip");
+        Assert.True(Pulses(k, "Ingredient_Tomato"), "tomato still takes taps during the ketchup tip");
         Assert.True(k.StepUntil(() => Flags.IsDone(Keys.GameTutorial_K), 6));
         Assert.True(k.Tap("Ingredient_Bun"));
         Assert.True(k.Plate().isBunFull);
+    }
+
+    private static bool Pulses(KitchenHost k, string station)
+    {
+        var go = k.Host.Find(station)!;
+        var rest = go.Transform.LocalScale;
+        Assert.True(k.Host.Tap(station), station + " is on screen");
+        var moved = false;
+        for (int i = 0; i < 6; i++)
+        {
+            moved |= go.Transform.LocalScale != rest;
+            k.Host.Step();
+        }
+        k.Host.StepSeconds(0.5f);
+        return moved;
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Tests.BurgerKitchen;

@@ -12,14 +12,7 @@ public sealed partial class KitchenBot
     public KitchenBot(KitchenHost k) => _k = k;
 
     /// <summary>The product IDs still open in a customer's order, from the icons in its bubble.</summary>
-    public static List<int> OpenOrder(TheCustomerController c)
-    {
-        var ids = new List<int>();
-        if (c.customerFrame == null) return ids;
-        foreach (var icon in c.customerFrame.Transform.Children)
-            if (icon.GameObject.Tag == "Product" && icon.GameObject.GetComponent<TheProductController>() is { } p) ids.Add(p.productID);
-        return ids;
-    }
+    public static List<int> OpenOrder(TheCustomerController c) => KitchenTestHost.OrderIcons(c);
 
     /// <summary>Makes and serves one product the neediest waiting customer wants; false when nobody waits.</summary>
     public bool ServeOne()

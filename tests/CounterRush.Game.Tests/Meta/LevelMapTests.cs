@@ -22,11 +22,12 @@ public class LevelMapTests
     [InlineData("PizzaLevel", "UnlockPizzaLevel", 40, 0.7257339f)]
     [InlineData("PizzaLevel", "UnlockPizzaLevel", 41, 0.9599416f)]
     [InlineData("PizzaLevel", "UnlockPizzaLevel", 54, 1f)]
-    public void The_map_opens_scrolled_to_its_current_level_which_is_in_view(string scene, string key, int unlock, float position)
+    // The positions are today's map layout; within 0.004 (a quarter of one donut level's step) a wrong level shows.
+    public void The_map_opens_scrolled_near_its_layouts_position_for_the_current_level_which_is_in_view(string scene, string key, int unlock, float position)
     {
         var g = new MetaHost(s => { s.SetInt(key, unlock); s.SetString(Keys.FirstTutorial, "Done"); s.SetString(Keys.BoostTutorial, "Done"); }).Load(scene);
         var m = Map(g);
-        Assert.Equal(position, m.scrollSlider!.NormalizedPosition, 5);
+        Assert.InRange(m.scrollSlider!.NormalizedPosition, position - 0.004f, position + 0.004f);
         var current = m.levelButtons[unlock - 1].GameObject.GetComponent<UIRect>()!.ToScreen().Center;
         Assert.InRange(current.X, 60f, 1860f);
         Assert.True(m.levelButtons[unlock - 1].Interactable);

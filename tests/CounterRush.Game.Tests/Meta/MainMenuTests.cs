@@ -114,7 +114,16 @@ public class MainMenuTests
     public void Play_pressed_twice_loads_the_shop_selector_once_and_more_games_changes_nothing()
     {
         var g = new MetaHost().Load(SceneNames.MainMenu);
+        g.Step(0.5f);
+        var saved = g.Store.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
+        var shown = World.AllObjects().Where(o => o.ActiveInHierarchy).Select(o => o.Name).Order().ToList();
         g.Click("MoreGamesButton");
+        g.Step(0.5f);
+        Assert.Equal(saved, g.Store.Values.ToDictionary(kv => kv.Key, kv => kv.Value));
+        Assert.Equal(shown, World.AllObjects().Where(o => o.ActiveInHierarchy).Select(o => o.Name).Order().ToList());
+        Assert.Empty(g.Host.Platform.OpenedUrls);
+        Assert.Empty(g.Host.Platform.Shared);
+        Assert.Equal(SceneNames.MainMenu, g.Scene);
         var loads = 0;
         SceneManager.SceneLoaded += Count;
         try

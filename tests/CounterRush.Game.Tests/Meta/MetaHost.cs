@@ -19,13 +19,7 @@ internal sealed class MetaHost
         AppSettings.Clear();
         AppSettings.Set("StoreAddress", StoreAddress);
         GameScenes.RegisterAll();
-        TheLevelManager.ResetRecord();
-        TheLevelManager.LevelMenuOpener = null;
-        TheLevelManager.UpgradeTutorialCheck = null;
-        MainMenu.isvideoAd = 0;
-        TheBoostManager.boostSceneValue = 0;
-        TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
-        TheProductUpgrader.currentProductClicked = null;
+        GameStatics.Reset();
         // The splash makes the ad facade; scenes loaded straight away need it too.
         Services.AdsManager.Ensure();
     }

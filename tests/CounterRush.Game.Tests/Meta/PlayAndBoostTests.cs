@@ -115,22 +115,77 @@ public class PlayAndBoostTests
         g.WaitForScene(SceneNames.PizzaMap);
     }
 
+    [Theory]
+    [InlineData(SceneNames.BurgerGame, SceneNames.BurgerMap, false)]
+    [InlineData(SceneNames.DonutGame, SceneNames.DonutMap, true)]
+    [InlineData(SceneNames.PizzaGame, SceneNames.PizzaMap, false)]
+    public void Get_more_on_a_levels_boost_menu_leads_to_the_boost_shop_and_back_to_that_shops_map(string level, string map, bool byBackKey)
+    {
+        var g = new MetaHost(s =>
+        {
+            foreach (var key in new[] { Keys.GameTutorial, Keys.DonutGameTutorial, Keys.PizzaGameTutorial, Keys.FirstTutorial })
+                s.SetString(key, "Done");
+        }).Load(level);
+        // The level opens with its boost menu sliding in; once it stands still, "Get More" is in reach.
+        g.Step(0.6f);
+        g.Click("LollipopBuyers");
+        g.WaitForScene(SceneNames.BoostShop);
+        if (byBackKey)
+        {
+            g.Host.Back();
+            g.Host.Back();
+        }
+        else
+        {
+            g.Click("BackButton");
+            g.Host.Click("BackButton");
+        }
+        g.WaitForScene(map);
+        g.Step(1f);
+        Assert.Equal(map, g.Scene);
+    }
+
+    [Fact]
+    public void The_music_boost_pops_its_stereo_in_with_a_burst_and_a_pop_and_the_rear_wall_covers_the_view()
+    {
+        var g = new MetaHost(s =>
+        {
+            s.SetString(Keys.GameTutorial, "Done");
+            s.SetInt(Keys.TotalStereo, 1);
+        }).Load(SceneNames.BurgerGame);
+        var wall = g.Find("Shop")!;
+        var sprite = wall.GetComponent<SpriteRenderer>()!.Sprite!;
+        Assert.True(sprite.Width * wall.Transform.LocalScale.X >= Camera.WorldWidth - 0.01f);
+        Assert.True(sprite.Height * wall.Transform.LocalScale.Y >= Camera.WorldHeight - 0.01f);
+
+        g.Step(0.6f);
+        g.Click("GetRockRoll");
+        g.Click("CloseBoostMenu");
+        var stereo = g.Find("StereoMusic")!;
+        Assert.Equal(0f, stereo.Transform.LocalScale.X);
+        g.Host.Audio.Played.Clear();
+        g.Step(0.6f);
+        Assert.Contains(World.AllObjects(), o => o.Name == "PopBurst(Clone)");
+        Assert.Contains(g.Host.Audio.Played, p => p.Clip == CounterRush.Game.Sound.ClipNames.OrderPop);
+        g.Step(2f);
+        Assert.Equal(1f, stereo.Transform.LocalScale.X, 2);
+        Assert.DoesNotContain(World.AllObjects(), o => o.Name == "PopBurst(Clone)");
+    }
+
     [Fact]
     public void Quick_cook_chosen_before_a_level_rewrites_the_machine_times_to_zero_and_keeps_the_stock_until_the_level_begins()
     {
         var g = new MetaHost(s => s.SetInt(Keys.TotalRapidCook, 1)).Load(SceneNames.BurgerGame);
-        // The kitchen writes its machine times when the level is set up; until the burger kitchen is in, none are.
-        var kitchenWritesTimes = g.Store.HasKey(Keys.KebabTime);
+        // The kitchen writes its machine times when the level is set up.
         g.Step(1f);
-        if (kitchenWritesTimes) Assert.Equal(7f, g.Store.GetFloat(Keys.KebabTime));
+        Assert.Equal(7f, g.Store.GetFloat(Keys.KebabTime));
+        Assert.Equal(7f, g.Store.GetFloat(Keys.ColaTime));
         Assert.Equal("You have 1", g.Find("YouHaveRapidCook")!.Transform.GetChild(0).GameObject.GetComponent<Text>()!.Value);
         g.Click("GetRapidCook");
         Assert.True(TheBoostActivator.isRapidActive);
-        if (kitchenWritesTimes)
-        {
-            Assert.Equal(0f, g.Store.GetFloat(Keys.KebabTime));
-            Assert.Equal(7f, g.Store.GetFloat(Keys.ColaTime));
-        }
+        Assert.Equal(0f, g.Store.GetFloat(Keys.KebabTime));
+        Assert.Equal(0f, g.Store.GetFloat(Keys.HotDogTime));
+        Assert.Equal(7f, g.Store.GetFloat(Keys.ColaTime));
         Assert.Equal("You have 0", g.Find("YouHaveRapidCook")!.Transform.GetChild(0).GameObject.GetComponent<Text>()!.Value);
         Assert.False(g.Find("GetRapidCook")!.GetComponent<Button>()!.Interactable);
         Assert.Equal(1, g.Store.GetInt(Keys.TotalRapidCook));

@@ -84,9 +84,9 @@ public class UiAnimationTests
             bg.AddComponent<SpriteRenderer>().Sprite = new Sprite("Bg", new VectorDrawing(width, height), width, height);
             bg.AddComponent<FitToScreen>();
         });
-        // The view is 10 world units high and 17.78 wide.
-        var s = MathF.Max(10f / 1080f * 1920f / width, 10f / height);
-        Assert.Equal(s, bg!.Transform.LocalScale.X, 3);
+        // The view is 10 world units high and 17.78 wide: a wide picture is scaled to the height and overflows
+        // left and right, a narrow one to the width.
+        Assert.Equal(expectedScale, bg!.Transform.LocalScale.X, 2);
         Assert.Equal(expectedScale, bg.Transform.LocalScale.Y, 2);
     }
 

@@ -66,6 +66,20 @@ public class UpgradeShopTests
         Assert.Equal(1, g.Store.GetInt(Keys.ItemLevel("01_BurgerFryer")));
     }
 
+    [Theory]
+    [InlineData("Upgrade", "UnlockLevel", "01_BurgerFryer", 100)]
+    [InlineData("PizzaUpgrade", "UnlockPizzaLevel", "01_Sauce", 300)]
+    public void Exactly_enough_coins_buy_the_upgrade_and_leave_none(string scene, string key, string item, int price)
+    {
+        var g = Open(scene, key, item, price, price);
+        g.Click(item);
+        Assert.True(g.Shown("UpgradeConfirm_Yes"), "the price is within reach");
+        Assert.False(g.Shown("NeedCoin"));
+        g.Click("UpgradeConfirm_Yes");
+        Assert.Equal(2, g.Store.GetInt(Keys.ItemLevel(item)));
+        Assert.Equal(0f, g.Store.GetFloat(Keys.TotalCoins));
+    }
+
     [Fact]
     public void The_confirm_pop_up_shows_the_gain_of_the_next_level()
     {

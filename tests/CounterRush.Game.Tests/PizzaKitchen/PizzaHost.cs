@@ -51,16 +51,7 @@ public sealed class PizzaHost : KitchenTestHost
     public DrinkReadyController Cup(string name = "CupPlace01") => Host.Find(name)!.GetComponent<DrinkReadyController>()!;
 
     /// <summary>The product IDs still open in a customer's order, from the icons in its bubble.</summary>
-    public static List<int> OpenOrder(TheCustomerController c)
-    {
-        var ids = new List<int>();
-        if (c.customerFrame == null) return ids;
-        foreach (var icon in c.customerFrame.Transform.Children)
-            if (icon.GameObject.Tag == "Product" && icon.GameObject.GetComponent<TheProductController>() is { } p) ids.Add(p.productID);
-        return ids;
-    }
+    public static List<int> OpenOrder(TheCustomerController c) => OrderIcons(c);
 
     public bool SomeoneWaitsFor(int id) => Waiting.Any(c => OpenOrder(c).Contains(id));
-
-    public bool Ended => Ui.gameoverWonPanel!.ActiveSelf || Ui.gameoverLostPanel!.ActiveSelf || Ui.tempChance;
 }

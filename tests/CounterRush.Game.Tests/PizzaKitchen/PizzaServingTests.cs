@@ -1,6 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
+using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Tests.PizzaKitchen;
@@ -37,6 +38,29 @@ public sealed class PizzaServingTests
         Assert.Equal(coins + 6, k.Ui.currentCoins);
         Assert.False(oven.isOverburned);
         Assert.Equal(1, oven.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void Under_the_lights_a_pizza_from_the_oven_earns_the_stations_tip_of_fifteen_percent()
+    {
+        // Sauce, cheese and chicken at level 3 make a 21-coin pizza: 15 % pays 3 (10 % would pay 2, 20 % 4).
+        var k = new PizzaHost().Experienced();
+        foreach (var key in new[] { Keys.SauceLevel, Keys.PizzaCheeseLevel, Keys.ChickenLevel })
+            k.Store.SetInt(key, 3);
+        Progression.TheBoostActivator.isRockLightActive = true;
+        using var _ = k.Play(8);
+        Assert.True(k.Tap(StationNames.Sauce));
+        Assert.True(k.Tap(StationNames.PizzaCheese));
+        Assert.True(k.Tap(StationNames.Chicken));
+        Assert.Equal(21, k.Pan.productValue);
+        Assert.True(k.Tap("PizzaPan"));
+        var oven = k.Oven("Oven02");
+        Assert.True(k.StepUntil(() => oven.isProcessed, 8));
+        Assert.True(k.StepUntil(() => k.SomeoneWaitsFor(22), 60), "a customer wants the chicken pizza");
+        var coins = k.Ui.currentCoins;
+        Assert.True(k.Tap("Oven02"));
+        Assert.True(k.StepUntil(() => !oven.isStoveFull, 3));
+        Assert.Equal(coins + 21 + 3, k.Ui.currentCoins);
     }
 
     private static Sprite PizzaKitchenLookOf(OvenStatus status)

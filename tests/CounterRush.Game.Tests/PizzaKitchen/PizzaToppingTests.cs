@@ -61,19 +61,19 @@ public sealed class PizzaToppingTests
     }
 
     [Theory]
-    [InlineData(new[] { Veg, Olives, Mush }, Mush)]
-    [InlineData(new[] { Veg, Mush, Olives }, Olives)]
-    [InlineData(new[] { Olives, Veg, Mush }, Mush)]
-    [InlineData(new[] { Olives, Mush, Veg }, Veg)]
-    [InlineData(new[] { Mush, Veg, Olives }, Olives)]
-    [InlineData(new[] { Mush, Olives, Veg }, Veg)]
-    public void All_three_extras_in_any_order_give_the_same_pizza_and_look(string[] extras, string last)
+    [InlineData(Veg, Olives, Mush)]
+    [InlineData(Veg, Mush, Olives)]
+    [InlineData(Olives, Veg, Mush)]
+    [InlineData(Olives, Mush, Veg)]
+    [InlineData(Mush, Veg, Olives)]
+    [InlineData(Mush, Olives, Veg)]
+    public void All_three_extras_in_any_order_give_the_same_pizza_and_look(params string[] extras)
     {
+        var last = extras[^1];
         using var k = AllToppings(meatLevel: 3, extrasLevel: 2);
         TapAll(k, Sauce, Cheese, Prawns);
         TapAll(k, extras);
         Assert.Equal(45, k.PanPizza.productID);
-        Assert.Equal(last, extras[^1]);
         // The look is template N of the last station (both partners, prawns), at prawns level 3.
         var variant = k.Host.Find(last)!.GetComponent<TheIngredientController>()!.Variant(14)!;
         var expected = variant.GetComponent<TheProductController>()!.donutProductStages[2];
@@ -89,5 +89,31 @@ public sealed class PizzaToppingTests
         Assert.Same(PizzaArt.Pizza(PizzaMeat.Chicken, PizzaExtras.None, 3), k.PanPizza.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
         TapAll(k, Olives);
         Assert.Same(PizzaArt.Pizza(PizzaMeat.Chicken, PizzaExtras.Olives, 3, 1), k.PanPizza.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 5)]
+    [InlineData(3, 7)]
+    public void Olives_and_mushrooms_go_with_the_vegetables_upgrade_in_price_and_look(int vegetables, int extraCoins)
+    {
+        // An upgraded vegetables item, while the two extras' own keys keep the 1 they were given on unlock.
+        var k = new PizzaHost().Experienced();
+        foreach (var key in new[] { Keys.ChickenLevel, Keys.PizzaSausageLevel, Keys.PrownsLevel, Keys.MeatLevel })
+            k.Store.SetInt(key, 2);
+        k.Store.SetInt(Keys.VegesLevel, vegetables);
+        k.Store.SetInt(Keys.OlivesLevel, 1);
+        k.Store.SetInt(Keys.MushroomsLevel, 1);
+        using var _ = k.Play(40);
+
+        TapAll(k, Sauce, Cheese, Prawns, Olives, Mush);
+        Assert.Equal(3 + 3 + 5 + 2 * extraCoins, k.Pan.productValue);
+        Assert.Same(PizzaArt.Pizza(PizzaMeat.Prawns, PizzaExtras.Olives | PizzaExtras.Mushrooms, 2, vegetables),
+            k.PanPizza.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+        foreach (var station in new[] { Veg, Olives, Mush })
+        {
+            var s = k.Host.Find(station)!.GetComponent<TheIngredientController>()!;
+            Assert.Same(s.ingredientUpgradesSprite[vegetables - 1], s.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+        }
     }
 }

@@ -24,6 +24,21 @@ public sealed class OrderTests
         Assert.True(raisedLater > 50, "draws of one kept being raised");
     }
 
+    // Exactly 2C - D one-product orders are let through before the rest are raised, on both draw paths.
+    [Theory]
+    [InlineData(12, 10, 14f, 6)]
+    [InlineData(14, 8, 13f, 3)]
+    [InlineData(19, 15, 23f, 7)]
+    [InlineData(27, 20, 21f, 19)]
+    public void A_dishes_level_lets_exactly_two_c_minus_d_one_product_orders_through(int level, int customers, float dishes, int ones)
+    {
+        Rng.InitState(11);
+        int count = 0, drawnOnes = 0;
+        for (int i = 0; i < 600; i++)
+            if (OrderRules.DrawSize(level, mainGoal: 3, condition: 2, customers, dishes, ref count) == 1) drawnOnes++;
+        Assert.Equal(ones, drawnOnes);
+    }
+
     [Theory]
     [InlineData(10, 3, 2, 20, 25f)]
     [InlineData(1, 1, 1, 0, 0f)]
@@ -161,15 +176,15 @@ public sealed class OrderTests
         using var s = new ShopHost();
         var c = SeatedCustomer(s, SceneNames.BurgerGame, 12);
         var f = c.framePosition!.Transform.Position;
-        Assert.Equal(new Vector3(0, 0.4f, 0), OrderRules.IconOffset(SceneNames.BurgerGame, 2, 0));
-        Assert.Equal(new Vector3(0, -0.4f, 0), OrderRules.IconOffset(SceneNames.BurgerGame, 2, 1));
+        // Where each icon of a burger order stands against the bubble's anchor, by order size.
+        var rows = new Dictionary<int, float[]> { [1] = [0f], [2] = [0.4f, -0.4f], [3] = [-0.55f, 0f, 0.55f] };
 
         var icons = c.customerFrame!.Transform.Children.Where(t => t.GameObject.Tag == SceneTags.Product).ToList();
         Assert.Equal(c.orderSize, icons.Count);
         for (int i = 0; i < icons.Count; i++)
         {
-            var expected = f + OrderRules.IconOffset(SceneNames.BurgerGame, icons.Count, i);
-            Assert.Equal(expected.Y, icons[i].Position.Y, 3);
+            Assert.Equal(f.Y + rows[icons.Count][i], icons[i].Position.Y, 3);
+            Assert.Equal(f.X, icons[i].Position.X, 3);
             Assert.Equal(TheCustomerController.IconSortingLayer, icons[i].GameObject.GetComponent<MeshRenderer>()!.SortingLayer);
         }
     }

@@ -15,8 +15,7 @@ public sealed class ShopHost : IDisposable
         Log.ToConsole = false;
         Log.ClearRecent();
         GameScenes.RegisterAll();
-        TheLevelManager.ResetRecord();
-        TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
+        GameStatics.Reset();
         // Tutorials are their own concern; these levels are played as by a player who has finished them.
         foreach (var key in new[] { Keys.GameTutorial, Keys.DonutGameTutorial, Keys.PizzaGameTutorial, Keys.DonutGameTutorial_ShakeDone, Keys.DonutGameTutorial_Shaker })
             Host.Store.SetString(key, Flags.Done);
@@ -79,8 +78,6 @@ public sealed class ShopHost : IDisposable
 
     public void Dispose()
     {
-        GameTime.TimeScale = 1f;
-        TheLevelManager.ResetRecord();
-        TheBoostActivator.isRapidActive = TheBoostActivator.isStereoActive = TheBoostActivator.isRockLightActive = false;
+        GameStatics.Reset();
     }
 }

@@ -1,4 +1,8 @@
+using CounterRush.Engine;
+using CounterRush.Game.Presentation;
 using CounterRush.Game.Sound;
+using CounterRush.Game.State;
+using CounterRush.Game.Tests.Play;
 
 namespace CounterRush.Game.Tests.Sound;
 
@@ -38,24 +42,42 @@ public sealed class SoundCatalogueTests
         Assert.Equal(clip, SoundCatalogue.Operations[operation]);
     }
 
-    [Fact]
-    public void Each_operation_plays_the_clip_of_its_controller_field()
+    // What a player hears for each operation, written out: a wrong clip in the catalogue or the controller shows.
+    [Theory]
+    [InlineData("CustomerOrderPopSound", "order-pop")]
+    [InlineData("ObjectSpawnedPopSound", "order-pop")]
+    [InlineData("BurningSound", "burning")]
+    [InlineData("FryingSound", "frying")]
+    [InlineData("ProductReadySound", "product-ready")]
+    [InlineData("LevelSuccessSound", "level-success")]
+    [InlineData("LevelFailSound", "level-fail")]
+    [InlineData("KetchupSound", "ketchup")]
+    [InlineData("ExtraToppingSound", "topping")]
+    [InlineData("TrashBinSound", "trash")]
+    [InlineData("CustomerHappySound", "customer-happy")]
+    [InlineData("CustomerSadSound", "customer-sad")]
+    [InlineData("BunFillingSound", "bun-fill")]
+    [InlineData("PlatePlacementSound", "plate-placement")]
+    [InlineData("ProductDeliverySound", "product-delivery")]
+    [InlineData("PanelPopupOUTSound", "panel-open")]
+    [InlineData("PanelPopupINSound", "panel-close")]
+    [InlineData("ButtonClicked", "button-click")]
+    [InlineData("LolliBoostSound", "lollipop")]
+    [InlineData("Jucier7secSound", "machine-hum-7s")]
+    [InlineData("Jucier5secSound", "machine-hum-5s")]
+    [InlineData("Jucier3secSound", "machine-hum-3s")]
+    [InlineData("Sound02", "pour")]
+    [InlineData("PanelINSound", "panel-slide-in")]
+    [InlineData("PanelOUTSound", "panel-slide-out")]
+    public void Each_operation_of_a_shops_sound_controller_plays_its_clip(string operation, string clip)
     {
-        var byField = new Dictionary<string, string>
-        {
-            ["burnSound"] = "BurningSound", ["fryingSound"] = "FryingSound", ["readySound"] = "ProductReadySound",
-            ["sound02"] = "Sound02", ["orderPop"] = "CustomerOrderPopSound", ["levelComplete"] = "LevelSuccessSound",
-            ["levelFail"] = "LevelFailSound", ["ketchupSound"] = "KetchupSound", ["topingSound"] = "ExtraToppingSound",
-            ["trashSound"] = "TrashBinSound", ["happyNappy"] = "CustomerHappySound", ["sadSady"] = "CustomerSadSound",
-            ["bunFill"] = "BunFillingSound", ["platePlacement"] = "PlatePlacementSound",
-            ["prodDelivery"] = "ProductDeliverySound", ["panel1PopupIN"] = "PanelPopupINSound",
-            ["panel1PopupOUT"] = "PanelPopupOUTSound", ["buttonSound"] = "ButtonClicked", ["lolliSound"] = "LolliBoostSound",
-            ["panel2PopupIN"] = "PanelINSound", ["panel2PopupOUT"] = "PanelOUTSound",
-            ["juicerMachine[0]"] = "Jucier7secSound", ["juicerMachine[1]"] = "Jucier5secSound",
-            ["juicerMachine[2]"] = "Jucier3secSound",
-        };
-
-        foreach (var (field, operation) in byField)
-            Assert.Equal(SoundCatalogue.Fields["GameSoundController." + field], SoundCatalogue.Operations[operation]);
+        using var g = new ShopHost().Play(ShopKind.Donut, 5);
+        var desk = World.AllComponents<GameSoundController>().Single();
+        g.Host.Audio.Played.Clear();
+        typeof(GameSoundController).GetMethod(operation, Type.EmptyTypes)!.Invoke(desk, null);
+        var played = Assert.Single(g.Host.Audio.Played);
+        // The customers' voices come in a few takes of the same voice.
+        if (clip.StartsWith("customer-", StringComparison.Ordinal)) Assert.StartsWith(clip, played.Clip);
+        else Assert.Equal(clip, played.Clip);
     }
 }

@@ -9,6 +9,8 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
 
     public static TheoryData<string> AllClips() => new(SoundLibrary.Names);
 
+    public static TheoryData<string> OneShots() => new(SoundLibrary.Names.Where(n => !SoundLibrary.IsLoop(n)));
+
     private static float Peak(AudioClip clip) => clip.Samples.Max(MathF.Abs);
 
     private static float Rms(AudioClip clip) => MathF.Sqrt(clip.Samples.Average(s => s * s));
@@ -41,10 +43,9 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     }
 
     [Theory]
-    [MemberData(nameof(AllClips))]
+    [MemberData(nameof(OneShots))]
     public void One_shots_start_and_end_in_silence_so_they_never_click(string name)
     {
-        if (SoundLibrary.IsLoop(name)) return;
         var s = _library[name].Samples;
 
         Assert.True(Math.Abs(s[0]) < 1e-3f, $"starts at {s[0]}");

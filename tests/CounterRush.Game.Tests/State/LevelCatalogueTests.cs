@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Runtime.Loader;
 using CounterRush.Engine;
+using CounterRush.Game.Progression;
+using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 
 namespace CounterRush.Game.Tests.State;
@@ -21,16 +23,13 @@ public sealed class LevelCatalogueTests : IDisposable
         Prefs.Backend = new MemoryStore();
         Log.ToConsole = false;
         Log.ClearRecent();
-        TheLevelManager.ResetRecord();
+        GameStatics.Reset();
         TheLevelManager.LevelMenuOpener = () => _menusOpened++;
-        TheLevelManager.UpgradeTutorialCheck = null;
     }
 
     public void Dispose()
     {
-        TheLevelManager.LevelMenuOpener = null;
-        TheLevelManager.UpgradeTutorialCheck = null;
-        TheLevelManager.ResetRecord();
+        GameStatics.Reset();
     }
 
     [Theory]

@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>Second-order filter with the usual cookbook shapes; coefficients may be changed while running for sweeps.</summary>
 internal struct Biquad

@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>
 /// ADSR evaluated as a pure function of time, so a note can be rendered from any sample onward

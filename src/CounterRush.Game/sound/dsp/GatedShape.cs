@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>An ADSR whose gate closes at a fixed time.</summary>
 internal readonly struct GatedShape(Envelope envelope, float gate) : IShape

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>Buffer chores shared by every recipe: laying clips into a loop, edge fades, levelling, filtering.</summary>
 internal static class Mix

@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>One-pole low-pass; the matching high-pass is the input minus this.</summary>
 internal struct OnePole

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>Gentle band-limited waveforms: everything is built from a few sine partials so nothing gets harsh.</summary>
 internal static class Osc

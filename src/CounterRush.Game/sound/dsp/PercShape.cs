@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>Soft rise then exponential decay.</summary>
 internal readonly struct PercShape(float attack, float decay) : IShape

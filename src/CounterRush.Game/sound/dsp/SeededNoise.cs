@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>Xorshift noise: the same seed gives the same sound on every start and every machine.</summary>
 internal struct SeededNoise

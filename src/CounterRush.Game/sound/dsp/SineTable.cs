@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>Table sine with linear interpolation; phase is given in cycles so callers never juggle 2π.</summary>
 internal static class SineTable

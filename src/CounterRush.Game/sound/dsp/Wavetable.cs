@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>One cycle of a fixed timbre, summed from harmonics once so a many-partial tone costs a single lookup.</summary>
 internal sealed class Wavetable

@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Dsp;
 
 /// <summary>Flat with raised-cosine fades at both ends.</summary>
 internal readonly struct WindowShape(float length, float fadeIn, float fadeOut) : IShape

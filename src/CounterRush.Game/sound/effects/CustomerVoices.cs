@@ -1,4 +1,6 @@
-namespace CounterRush.Game.Sound;
+using CounterRush.Game.Sound.Dsp;
+
+namespace CounterRush.Game.Sound.Effects;
 
 using static FormantVoice;
 

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using CounterRush.Game.Sound.Dsp;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Effects;
 
 /// <summary>
 /// A tiny cartoon voice. Harmonics of the pitch are weighted by a vowel's three resonances, so the result

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using CounterRush.Game.Sound.Dsp;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Effects;
 
 /// <summary>Sounds of food being handled: sauce, toppings, buns, plates, the bin, handing over.</summary>
 internal static class HandlingSounds

@@ -1,4 +1,6 @@
-namespace CounterRush.Game.Sound;
+using CounterRush.Game.Sound.Dsp;
+
+namespace CounterRush.Game.Sound.Effects;
 
 /// <summary>Pops, clicks and whooshes for bubbles, buttons and panels.</summary>
 internal static class InterfaceSounds

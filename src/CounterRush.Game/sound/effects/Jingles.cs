@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using CounterRush.Game.Sound.Dsp;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Effects;
 
 /// <summary>Short musical cues: winning, losing, the lollipop, coins and upgrades.</summary>
 internal static class Jingles

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using CounterRush.Game.Sound.Dsp;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Effects;
 
 /// <summary>
 /// The shake machine and drink dispenser: a motor that spins up, whirs with a churning drink inside and spins

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using CounterRush.Game.Sound.Dsp;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Effects;
 
 /// <summary>Building blocks the effect recipes layer: struck partials, pitch glides and shaped noise.</summary>
 internal static class Tones

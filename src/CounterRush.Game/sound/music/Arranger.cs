@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Music;
 
 /// <summary>Writes parts into a song from compact text: melodies, chord charts, bass figures and drum grids.</summary>
 internal static class Arranger

@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Music;
 
 /// <summary>The music boost: the same sunny mood, quicker and busier, in D with a sparkling arpeggio.</summary>
 internal static class BoostTune

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using CounterRush.Game.Sound.Dsp;
+using CounterRush.Game.Sound.Effects;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Music;
 
 /// <summary>
 /// The drum hits, each rendered once and then laid down like a drum machine's samples. Noisy drums get four

@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Music;
 
 /// <summary>The voices the music is played on.</summary>
 internal enum Instrument

@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Music;
 
 /// <summary>The shop music: a sunny, bouncy mallet tune over offbeat keys, sixteen bars in C.</summary>
 internal static class LevelTune

@@ -1,4 +1,4 @@
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Music;
 
 /// <summary>The menu and map music: an easy-going flute tune over warm pads and a soft shuffle, twelve bars in F.</summary>
 internal static class MenuTune

@@ -1,4 +1,6 @@
-namespace CounterRush.Game.Sound;
+using CounterRush.Game.Sound.Dsp;
+
+namespace CounterRush.Game.Sound.Music;
 
 /// <summary>A loop of whole bars in 4/4: tempo, length and every note in it.</summary>
 internal sealed class Song

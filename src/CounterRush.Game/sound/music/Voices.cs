@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using CounterRush.Game.Sound.Dsp;
 
-namespace CounterRush.Game.Sound;
+namespace CounterRush.Game.Sound.Music;
 
 /// <summary>
 /// Renders one note of an instrument into a buffer. Every voice depends only on the note itself, so notes can

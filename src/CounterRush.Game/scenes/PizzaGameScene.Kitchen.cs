@@ -1,8 +1,0 @@
-using CounterRush.Engine;
-
-namespace CounterRush.Game.Scenes;
-
-public static partial class PizzaGameScene
-{
-    static partial void BuildKitchen(GameObject sceneRoot) => PizzaKitchenLayout.Build(sceneRoot);
-}
