@@ -28,7 +28,13 @@ public static class GameAudio
             {
                 if (_library != null) return _library;
                 making = _making;
-                if (making == null) return _library = SoundLibrary.SynthesizeMusicInBackground();
+                if (making == null)
+                {
+                    var watch = System.Diagnostics.Stopwatch.StartNew();
+                    _library = SoundLibrary.SynthesizeMusicInBackground();
+                    Log.Line($"Sounds made in {watch.ElapsedMilliseconds} ms when first needed (cold; the music follows in the background).");
+                    return _library;
+                }
             }
             return making.GetAwaiter().GetResult();
         }

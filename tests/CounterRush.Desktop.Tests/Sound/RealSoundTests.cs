@@ -52,7 +52,8 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
     {
         using var folder = new TempFolder();
 
-        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "1", "--frames", "180"], clickPlay: true);
+        // The kitchen runs at a full 60 frames a second: 300 frames leave the music its 3 s and more after Play.
+        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "1", "--frames", "300"], clickPlay: true);
 
         Assert.True(sound.SoundingStretches().Any(s => s.End - s.Start >= 3), $"no stretch of music of 3 s or more: {sound.Describe()}\n{log}");
         Assert.True(sound.Peak < 0.99, $"the mix reaches full scale (clipping): {sound.Describe()}\n{log}");
