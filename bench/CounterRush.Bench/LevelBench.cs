@@ -1,67 +1,78 @@
 using System.Diagnostics;
+using CounterRush.Autoplay;
 using CounterRush.Engine;
-using CounterRush.Game.Play;
-using CounterRush.Game.Progression;
 using CounterRush.Game.Scenes;
 using CounterRush.Game.State;
 
 namespace CounterRush.Bench;
 
-/// <summary>A whole 60 s burger level (level 1) simulated headless at 30 frames per second, customers coming and going.</summary>
+/// <summary>
+/// One busy level per shop played headless at 30 frames per second by the autoplayer at a person's pace (3 taps a
+/// second, 0.4 s to react), on the save of a player who got there: every item bought to its top level, the
+/// tutorials seen. Reports simulated speed, bytes allocated per frame after the scene load, and the customers
+/// served and lost; median of five runs with min and max, after warm-up runs.
+/// </summary>
 public static class LevelBench
 {
+    private const int Runs = 5;
+    private static readonly (ShopKind Shop, int Level)[] Levels = [(ShopKind.Burger, 20), (ShopKind.Donut, 50), (ShopKind.Pizza, 50)];
+
     public static void Run()
     {
-        const float dt = 1f / 30f;
         Log.ToConsole = false;
-        // Warm-up levels let the JIT finish optimising before anything is timed; the best of three runs is shown.
-        for (int i = 0; i < 20; i++) Play(dt, out _, out _, out _);
-        Thread.Sleep(200);
-        var best = TimeSpan.MaxValue;
-        (int frames, double simulated, int customers) result = default;
-        long steadyBytes = 0;
-        int steadyFrames = 0;
-        for (int i = 0; i < 3; i++)
+        foreach (var (shop, level) in Levels)
         {
-            result = Play(dt, out var w, out steadyBytes, out steadyFrames);
-            if (w < best) best = w;
+            for (int i = 0; i < 3; i++) Play(shop, level);
+            var runs = Enumerable.Range(0, Runs).Select(_ => Play(shop, level)).ToList();
+            var last = runs[^1];
+            Console.WriteLine($"{shop} level {level}: {last.Frames} frames, {last.Seconds:0} s played, {last.Taps} taps, "
+                + $"{last.Served} customers served, {last.Lost} lost, goal {last.Reached:0}/{last.Target:0} ({(last.Won ? "won" : "lost")})");
+            Console.WriteLine($"  speed  {Stats(runs.Select(r => r.Speed), "0")} x real time");
+            Console.WriteLine($"  memory {Stats(runs.Select(r => r.BytesPerFrame), "0")} bytes allocated per frame");
         }
-        var (frames, simulated, customers) = result;
-        var wall = best;
-        Console.WriteLine($"burger level 1: {frames} frames, {simulated:0.0} s simulated, {customers} customers created");
-        Console.WriteLine($"wall time {wall.TotalMilliseconds:0.0} ms -> {simulated / wall.TotalSeconds:0}x real time");
-        Console.WriteLine($"steady frames: {steadyFrames}, {steadyBytes / (double)Math.Max(1, steadyFrames):0} bytes allocated per frame on average");
     }
 
-    // Plays the level to its end (the continue offer or the won panel); steady frames are those after the first second.
-    private static (int frames, double simulated, int customers) Play(float dt, out TimeSpan wall, out long steadyBytes, out int steadyFrames)
+    private static string Stats(IEnumerable<double> values, string format)
     {
-        var host = new HeadlessHost(seed: 42, dt: dt);
-        Log.ToConsole = false;
-        GameScenes.RegisterAll();
-        host.Store.SetString(Keys.GameTutorial, Flags.Done);
-        TheLevelManager.RunEntry(ShopKind.Burger, 1);
-        host.Load(SceneNames.BurgerGame);
-        host.Step(15);
-        host.Click("CloseBoostMenu");
+        var v = values.Order().ToList();
+        return $"median {v[v.Count / 2].ToString(format)} (min {v[0].ToString(format)}, max {v[^1].ToString(format)})";
+    }
 
-        var ui = TheMainUISystem.Find()!;
-        var sw = Stopwatch.StartNew();
-        int frames = 0;
-        steadyBytes = 0;
-        steadyFrames = 0;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        while (!TheMainUISystem.isPause && frames < 30 * 120)
+    private readonly record struct Sample(long Frames, float Seconds, int Taps, int Served, int Lost, float Reached, float Target, bool Won, double Speed, double BytesPerFrame);
+
+    private static Sample Play(ShopKind shop, int level)
+    {
+        var host = FreshGame.Host(seed: 42);
+        Experienced(host.Store, shop, level);
+        long frames = 0, steadyFrom = 0;
+        long bytesAtStart = 0;
+        var watch = new Stopwatch();
+        var result = LevelRunner.Play(host, shop, level, new AutoplayOptions(), _ =>
         {
-            host.Step();
-            frames++;
-            if (frames == 30) before = GC.GetAllocatedBytesForCurrentThread();
-        }
-        var after = GC.GetAllocatedBytesForCurrentThread();
-        sw.Stop();
-        wall = sw.Elapsed;
-        steadyFrames = Math.Max(0, frames - 30);
-        steadyBytes = after - before;
-        return (frames, frames * dt, ui.customersCount);
+            // The clock starts once the scene is built and running.
+            if (++frames != 30) return;
+            steadyFrom = frames;
+            bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+            watch.Start();
+        });
+        watch.Stop();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
+        var steady = Math.Max(1, frames - steadyFrom);
+        return new Sample(result.Frames, result.GameSeconds, result.Taps, result.Served, result.Lost, result.Reached, result.Target, result.Won,
+            steady * host.Dt / watch.Elapsed.TotalSeconds, bytes / (double)steady);
+    }
+
+    // A save that reached this level: the shop's levels before it won, its items bought to the top, its tips seen.
+    private static void Experienced(MemoryStore store, ShopKind shop, int level)
+    {
+        store.SetInt(shop.UnlockKey(), level);
+        // Every tutorial and tip of the game, seen.
+        foreach (var field in typeof(Keys).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            if (field.IsLiteral && field.Name.Contains("Tutorial", StringComparison.Ordinal) && field.GetValue(null) is string key)
+                store.SetString(key, Flags.Done);
+        store.SetInt(Keys.P_TutClick, 2);
+        store.SetInt(Keys.P_TutClicki, 2);
+        foreach (var card in UpgradeCatalogue.For(shop))
+            if (level > card.UnlockAt) store.SetInt(Keys.ItemLevel(card.Item), 3);
     }
 }

@@ -18,6 +18,9 @@ public static class Program
     /// <summary>Exit code for wrong arguments.</summary>
     public const int UsageError = 2;
 
+    /// <summary>Exit code when the run did not do what it was asked (a screenshot that could not be written).</summary>
+    public const int RunError = 1;
+
     public static int Main(string[] args)
     {
         var launched = LaunchTime();
@@ -46,6 +49,7 @@ public static class Program
         var dataDir = DataFolder.Resolve(options.DataDir);
         Application.DataPath = dataDir;
         using var logFile = FileLogSink.Attach(dataDir);
+        if (DisplayCheck.DisplayProblem() is { } missing) return NoDisplay(logFile, missing);
         using var window = new GameWindow(launched);
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
@@ -66,6 +70,9 @@ public static class Program
                 audio = AudioDevice.Open(options.Mute);
                 CounterRush.Engine.Audio.Audio.Out = audio.Output;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
+                // A shop started without a level plays the one its map would offer next, never an empty level.
+                else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
+                    TheLevelManager.RunCurrentEntry(current);
                 var fonts = new FontSet(FontLocator.Find());
                 // A run that opens on a later scene gets the same services as one that passes the splash.
                 GameServices.Start();
@@ -76,12 +83,25 @@ public static class Program
             // workers, so they never hold up the window or the splash's first frame.
             GameAudio.Silent = options.Mute;
             window.FirstFrameShown += () => GameAudio.WarmUp(workers: 2);
-            window.Open(options.FullScreen);
-            var opened = DateTime.Now;
+            // A window library that cannot make its GL context crashes: the context is asked for first.
+            if (DisplayCheck.GlContextProblem() is { } noContext)
+            {
+                startup.GetAwaiter().GetResult();
+                return NoDisplay(logFile, noContext);
+            }
+            var opened = window.Open(options.FullScreen);
+            var openedAt = DateTime.Now;
             startup.GetAwaiter().GetResult();
-            Log.Line($"Start-up: program entered {(entered - launched).TotalMilliseconds:0} ms, window open {(opened - launched).TotalMilliseconds:0} ms, first scene ready {(DateTime.Now - launched).TotalMilliseconds:0} ms after launch.");
-            window.Run(options.Frames, options.Screenshot, options.Taps);
-            return 0;
+            if (!opened) return NoDisplay(logFile, "the window or its OpenGL context could not be made");
+            Log.Line($"Start-up: program entered {(entered - launched).TotalMilliseconds:0} ms, window open {(openedAt - launched).TotalMilliseconds:0} ms, first scene ready {(DateTime.Now - launched).TotalMilliseconds:0} ms after launch.");
+            if (store is SqliteStore durable) window.Housekeeping = durable.RetryPending;
+            var autoplayer = options.Autoplay ? new CounterRush.Autoplay.Autoplayer() : null;
+            var ran = window.Run(options.Frames, options.Screenshot, options.Taps,
+                autoplayer == null ? null : input => new CounterRush.Autoplay.AutoplayInput(input, autoplayer), options.RandomTaps);
+            if (autoplayer != null) Log.Line($"The autoplayer made {autoplayer.Taps} taps; the last: {string.Join(", ", autoplayer.Trace)}");
+            if (ran) return 0;
+            Console.Error.WriteLine(window.ScreenshotProblem);
+            return RunError;
         }
         finally
         {
@@ -97,6 +117,15 @@ public static class Program
             (store as IDisposable)?.Dispose();
             Log.ClearSinks();
         }
+    }
+
+    // Said once on the error output and once in the log, without the console echo of an ordinary log line.
+    private static int NoDisplay(FileLogSink logFile, string detail)
+    {
+        logFile.Write($"The window cannot be opened: {detail}.");
+        Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+        logFile.Write(DisplayCheck.NoDisplayMessage);
+        return DisplayCheck.NoDisplayExitCode;
     }
 
     private static int Fail(string error)

@@ -26,12 +26,18 @@ internal static class CardPainter
         return d;
     }
 
-    /// <summary>The cover over a locked stage card: a dark veil with a big padlock and a plaque for the reason.</summary>
+    /// <summary>
+    /// The cover over a locked stage card's picture: a soft dusk veil that leaves the shop front readable, boards
+    /// across the door and a big padlock hanging in the middle.
+    /// </summary>
     public static VectorDrawing StageLock()
     {
         var d = new VectorDrawing(StageW, StageH);
-        d.RoundRect(7, 7, StageW - 14, StageH - 28, 46, H("#2A1A10").WithAlpha(0.6f));
-        d.Append(IconPainter.Lock(), StageW / 2 - 110, 220, 2.2f);
+        d.RoundRect(30, 28, StageW - 60, StageH - 110, 30, H("#3A2418").WithAlpha(0.42f));
+        var board = H("#C48A4E");
+        d.Path(b => b.MoveTo(60, 380).LineTo(StageW - 60, 440).LineTo(StageW - 64, 476).LineTo(56, 416).Close(), board, Ink, 5);
+        d.Path(b => b.MoveTo(60, 470).LineTo(StageW - 60, 410).LineTo(StageW - 56, 446).LineTo(64, 506).Close(), board, Ink, 5);
+        d.Append(IconPainter.Lock(), StageW / 2 - 110, 170, 2.2f);
         return d;
     }
 

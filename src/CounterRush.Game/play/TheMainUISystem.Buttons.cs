@@ -13,7 +13,7 @@ public sealed partial class TheMainUISystem
     public void PauseButton()
     {
         AdsManager.Instance?.ShowInterstitialAd(InterstitialAdnetwork.VideoNetOrPrimaryInterstitial);
-        if (CurrentShop.Is(ShopKind.Burger) && BurgerTutorialLocks()) return;
+        if (PauseDoesNothing) return;
         GameTime.TimeScale = 0f;
         isPause = true;
         ShowBars(false);
@@ -23,6 +23,9 @@ public sealed partial class TheMainUISystem
         if (level_Txt != null) level_Txt.Value = "Level No " + TheLevelManager.CurrentLevel;
         _driver?.GameTutOff();
     }
+
+    /// <summary>True while a tap on the pause button does not pause (the pause button then looks out of use).</summary>
+    public static bool PauseDoesNothing => CurrentShop.Is(ShopKind.Burger) && BurgerTutorialLocks();
 
     // No pause while the burger tutorial or one of its tips is running.
     private static bool BurgerTutorialLocks()

@@ -149,6 +149,7 @@ public sealed partial class TheMainUISystem : Component
 
     protected override void Update()
     {
+        AnnounceGoalOnce();
         if (_levelCondition_ID == (int)LevelCondition.Timed) CountdownStep();
         if (_levelCondition_ID == (int)LevelCondition.CustomerCount && customersCount == _targetCustomers && _driver != null) _driver.canCreateNewCustomer = false;
         if (prevCurrentScore <= currentScore)

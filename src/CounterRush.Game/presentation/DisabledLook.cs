@@ -14,6 +14,9 @@ public sealed class DisabledLook : Component
     /// <summary>The grey face shown instead of the button's own picture while it is disabled (none: tint only).</summary>
     public Sprite? DisabledFace;
 
+    /// <summary>Also look out of use while this holds (a button a tutorial makes do nothing, though it stays pressable).</summary>
+    public Func<bool>? LooksDisabledWhile;
+
     private Button? _button;
     private Image? _face;
     private Sprite? _enabledFace;
@@ -32,7 +35,7 @@ public sealed class DisabledLook : Component
 
     private void Apply()
     {
-        var disabled = _button is { Interactable: false };
+        var disabled = _button is { Interactable: false } || LooksDisabledWhile?.Invoke() == true;
         if (disabled == _shownDisabled) return;
         _shownDisabled = disabled;
         var swapFace = DisabledFace != null && _face != null;

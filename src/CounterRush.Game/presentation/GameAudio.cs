@@ -111,6 +111,7 @@ public static class GameAudio
         desk.orderPop = Clip(ClipNames.OrderPop);
         desk.levelComplete = Clip(ClipNames.LevelSuccess);
         desk.levelFail = Clip(ClipNames.LevelFail);
+        desk.goalReached = Clip(ClipNames.GoalReached);
         desk.ketchupSound = Clip(ClipNames.Ketchup);
         desk.topingSound = Clip(ClipNames.Topping);
         desk.trashSound = Clip(ClipNames.Trash);

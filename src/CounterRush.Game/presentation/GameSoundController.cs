@@ -19,6 +19,7 @@ public sealed class GameSoundController : Component
     public AudioClip? orderPop;
     public AudioClip? levelComplete;
     public AudioClip? levelFail;
+    public AudioClip? goalReached;
     public AudioClip? ketchupSound;
     public AudioClip? topingSound;
     public AudioClip? trashSound;
@@ -80,6 +81,7 @@ public sealed class GameSoundController : Component
     public void ProductReadySound() => Effect(readySound, 0.21f);
     public void LevelSuccessSound() => Effect(levelComplete, 0.55f);
     public void LevelFailSound() => Effect(levelFail, 0.93f);
+    public void GoalReachedSound() => Effect(goalReached, 0.7f);
     public void KetchupSound() => Effect(ketchupSound, 1f);
     public void ExtraToppingSound() => Effect(topingSound, 1f);
     public void TrashBinSound() => Effect(trashSound, 0.7f);

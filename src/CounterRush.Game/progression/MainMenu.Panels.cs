@@ -57,12 +57,14 @@ public sealed partial class MainMenu
     public void FreeCoinShow()
     {
         PopupSound();
+        freeCoinShowButton?.SetActive(false);
         freeCoinAnim?.Play("RemoveAd_IN");
     }
 
     public void FreeCoinHide()
     {
         PopupSound();
+        freeCoinShowButton?.SetActive(true);
         freeCoinAnim?.Play("RemoveAd_OUT");
     }
 

@@ -18,6 +18,8 @@ public sealed partial class MainMenu : Component
     public GameObject? SettingPanel;
     public GameObject? ExitPanel;
     public GameObject? freeCoins;
+    /// <summary>The button that brings the free-coins offer back; only there while the offer is away.</summary>
+    public GameObject? freeCoinShowButton;
     public GameObject? soundOn, soundOff;
     public GameObject? musicOn, musicOff;
     public GameObject? videoAdPanel;

@@ -94,6 +94,13 @@ public partial class TheLevelManager
         return true;
     }
 
+    /// <summary>
+    /// Runs the entry operation of the level the shop's map offers next (the highest unlocked one, level 1 for a
+    /// new shop), for a shop scene opened without a level chosen.
+    /// </summary>
+    public static bool RunCurrentEntry(ShopKind shop)
+        => Enum.IsDefined(shop) && RunEntry(shop, Math.Clamp(Prefs.GetInt(shop.UnlockKey()), 1, shop.LastLevel()));
+
     /// <summary>The catalogue row of a shop's level; false for an unknown shop or level.</summary>
     public static bool TryGetEntry(ShopKind shop, int level, out LevelEntry entry)
     {

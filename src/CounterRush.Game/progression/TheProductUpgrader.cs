@@ -11,7 +11,15 @@ public sealed partial class TheProductUpgrader : Component
 {
     public const string UpgradeSoundTag = "UpgradeSound";
 
+    /// <summary>The highest item level a card can reach.</summary>
+    public const int TopLevel = 3;
+
+    public static readonly Color PipLit = Art.UiPalette.Gold;
+    public static readonly Color PipUnlit = Art.UiPalette.CreamLight;
+
     public Image? lockedProduct;
+    /// <summary>The row of level pips: child i holds a light lit once the item reached level i + 1.</summary>
+    public GameObject? levelPips;
     public Sprite? lockedPriceTag, unlockedPriceTag, fullStarTag;
     public GameObject? confirmPanel, lockPanel, fullPanel;
     public Text? lockCaption;
@@ -62,6 +70,7 @@ public sealed partial class TheProductUpgrader : Component
             if (PriceTag?.GetComponent<Image>() is { } lockedTag && lockedPriceTag != null) lockedTag.Sprite = lockedPriceTag;
             Prefs.SetInt(LevelKey, 0);
             Prefs.SetString(LockedKey, Flags.Yes);
+            levelPips?.SetActive(false);
         }
         else if (Prefs.GetInt(LevelKey) == 0)
         {
@@ -116,6 +125,7 @@ public sealed partial class TheProductUpgrader : Component
         PriceTag?.SetActive(false);
         FullMark?.SetActive(true);
         Prefs.SetInt(LevelKey, 3);
+        ShowPips(3);
     }
 
     private void ShowLevel(int level, int price)
@@ -133,6 +143,19 @@ public sealed partial class TheProductUpgrader : Component
         FullMark?.SetActive(false);
         Prefs.SetInt(PriceKey, price);
         Prefs.SetInt(LevelKey, level);
+        ShowPips(level);
+    }
+
+    private void ShowPips(int level)
+    {
+        if (levelPips == null) return;
+        levelPips.SetActive(true);
+        for (int i = 0; i < levelPips.Transform.ChildCount; i++)
+        {
+            var pip = levelPips.Transform.GetChild(i);
+            if (pip.ChildCount > 0 && pip.GetChild(0).GameObject.GetComponent<Image>() is { } light)
+                light.Color = i < level ? PipLit : PipUnlit;
+        }
     }
 
     private void ShowPicture(int index)

@@ -1,6 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Progression;
+using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
 using static CounterRush.Game.Scenes.MetaUi;
 
@@ -56,7 +57,8 @@ public static class BoostShopScene
             var owned = Shape(card, "Owned", new Vector2(300, 60), new Vector2(0, -120), WoodDark, 30);
             Label(owned.GameObject, "Caption", "Owned:", 34, new Vector2(150, 50), new Vector2(-50, 0), Color.White);
             counts[i] = Label(owned.GameObject, "Count", "0", 40, new Vector2(100, 50), new Vector2(80, 0), Color.White);
-            Button(card, name, "Buy  " + GemPrice + " Gems", new Vector2(330, 110), new Vector2(0, -230), Confirm, buy[i]);
+            PriceUi.Button(card, name, "Buy", IconArt.Gem, new Vector2(330, 110), new Vector2(0, -230), ButtonStyle.Confirm,
+                () => GemPrice, () => Prefs.GetInt(Keys.TotalGems), buy[i]);
         }
         (m.currentLolipops, m.currentHastyCook, m.currentRocknRoll, m.currentLightning) = (counts[0], counts[1], counts[2], counts[3]);
         m.shortNote = Label(canvas, "ShortNote", "", 52, new Vector2(1200, 70), new Vector2(0, -430), Danger);

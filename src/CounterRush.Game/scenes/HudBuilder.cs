@@ -1,6 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Play;
+using CounterRush.Game.Presentation;
 
 namespace CounterRush.Game.Scenes;
 
@@ -29,6 +30,9 @@ public static class HudBuilder
 
         var pause = UiFactory.Button(canvas, "PauseButton", UiArt.RoundButton(Glyph.Pause), new Vector2(120, 120), new Vector2(-870, TopY));
         pause.Bind(ui.PauseButton);
+        var pauseLook = pause.GameObject.AddComponent<DisabledLook>();
+        pauseLook.DisabledFace = UiArt.RoundButton(Glyph.Pause, ButtonStyle.Disabled);
+        pauseLook.LooksDisabledWhile = () => TheMainUISystem.PauseDoesNothing;
         driver.PauseBtn = pause;
 
         ui.levelCondition[0] = Counter(canvas, "TimerDisplay", IconArt.Timer, new Vector2(-620, TopY), "60", out ui.timer_Txt);
@@ -57,8 +61,26 @@ public static class HudBuilder
         var coinTarget = WorldMarker(root, "CoinScore", GoalIconAt);
         var dishTarget = WorldMarker(root, "DishScore", GoalIconAt);
 
+        ui.goalBanner = BuildGoalBanner(canvas);
         PanelBuilder.Build(canvas, ui, layout);
         return new Hud(canvas, coinTarget, dishTarget);
+    }
+
+    /// <summary>The text of the banner shown when the main goal is met before the level's end.</summary>
+    public const string GoalReachedText = "Goal reached!";
+
+    // Across the counter's front, where it hides no customer, bubble, patience bar or station for its moment; it
+    // lets every touch through to the kitchen.
+    private static GoalBanner BuildGoalBanner(GameObject canvas)
+    {
+        var ribbon = UiFactory.Image(canvas, "GoalBanner", UiArt.TitleRibbon(720), new Vector2(720, 150), new Vector2(0, -45));
+        ribbon.RaycastTarget = false;
+        var star = UiFactory.Image(ribbon.GameObject, "Star", IconArt.Star, new Vector2(96, 96), new Vector2(-250, 14));
+        star.RaycastTarget = false;
+        var text = UiFactory.Label(ribbon.GameObject, "Text", GoalReachedText, 62, new Vector2(460, 96), new Vector2(30, 10));
+        text.Outline = UiPalette.Outline.WithAlpha(0.7f);
+        ribbon.GameObject.SetActive(false);
+        return ribbon.GameObject.AddComponent<GoalBanner>();
     }
 
     private static GameObject WorldMarker(GameObject root, string name, Vector2 canvasPoint)

@@ -18,6 +18,9 @@ public static class MainMenuScene
         "Cook fast, serve with a smile!",
     ];
 
+    /// <summary>Where the free-coins offer rests (canvas units).</summary>
+    public static readonly Vector2 FreeCoinsAt = new(740, 410);
+
     public static void Build()
     {
         Camera.Background = Color.Hex("#F6C36B");
@@ -38,8 +41,10 @@ public static class MainMenuScene
         UiFactory.Image(canvas, "TitlePlate", MenuArt.TitlePlate, new Vector2(1100, 367), new Vector2(0, 290)).RaycastTarget = false;
         var title = Label(canvas, "Title", "Counter Rush", 150, new Vector2(1000, 200), new Vector2(0, 310), Color.Hex("#FFF4E0"));
         title.Outline = Outline;
-        var tagline = Label(canvas, "Tagline", Taglines[0], 50, new Vector2(1300, 80), new Vector2(0, 120), Color.White);
-        tagline.Outline = Outline;
+        // The tagline sits on a soft wooden strip of its own between the title and the play button: a dark outline
+        // round thin white letters on the bright backdrop ran together into blots.
+        var strip = Shape(canvas, "TaglineStrip", new Vector2(940, 62), new Vector2(0, 100), WoodDark.WithAlpha(0.88f), 31);
+        var tagline = Label(strip.GameObject, "Tagline", Taglines[0], 40, new Vector2(900, 56), new Vector2(0, 2), Color.White);
         tagline.GameObject.AddComponent<TitleText>().titleTextStrings = Taglines;
 
         Button(canvas, "PlayButton", "PLAY", new Vector2(520, 180), new Vector2(0, -20), Accent, () => ShowLoading(menu), menu.PlayButton);
@@ -58,6 +63,7 @@ public static class MainMenuScene
         // Between the play button and the round buttons, lettered like the captions, so it is read at once.
         menu.shareStatus = Label(canvas, "ShareStatus", "", 40, new Vector2(1200, 60), new Vector2(0, -160), Color.White);
         menu.shareStatus.Outline = Outline;
+        SaveBannerBuilder.Add(canvas, new Vector2(0, -485));
 
         menu.freeCoins = FreeCoins(canvas, menu);
         menu.SettingPanel = SettingsPanel(canvas, menu);
@@ -88,22 +94,25 @@ public static class MainMenuScene
 
     private static GameObject FreeCoins(GameObject canvas, MainMenu menu)
     {
-        var offer = Card(canvas, "FreeCoins", new Vector2(330, 340), new Vector2(720, 20));
-        UiFactory.Image(offer, "Coin", IconArt.Coin, new Vector2(120, 120), new Vector2(-50, 75)).RaycastTarget = false;
-        Label(offer, "CoinMark", "+100", 50, new Vector2(140, 60), new Vector2(70, 75), Outline);
-        Label(offer, "Caption", "FREE COINS", 40, new Vector2(280, 50), new Vector2(0, -20), Outline);
-        Button(offer, "FreeCoinVideoAd", "Watch", new Vector2(230, 90), new Vector2(0, -100), Confirm, menu.FreeCoinVideoAd);
-        RoundButton(offer, "FreeCoinHide", Glyph.Close, 76, new Vector2(150, 150), menu.FreeCoinHide);
+        // Brings the offer back after it was sent away; the offer covers it while it is shown.
+        menu.freeCoinShowButton = Button(canvas, "FreeCoinShow", "Free Coins", new Vector2(280, 90), FreeCoinsAt, Confirm, menu.FreeCoinShow).GameObject;
+        menu.freeCoinShowButton.SetActive(false);
+        // Up in the corner above the pizza shop's sign, clear of the shop front and of the title's star.
+        var offer = Card(canvas, "FreeCoins", new Vector2(380, 170), FreeCoinsAt);
+        UiFactory.Image(offer, "Coin", IconArt.Coin, new Vector2(86, 86), new Vector2(-128, 8)).RaycastTarget = false;
+        Label(offer, "CoinMark", "+100", 42, new Vector2(120, 50), new Vector2(-30, 30), Outline);
+        Label(offer, "Caption", "FREE COINS", 28, new Vector2(150, 40), new Vector2(-30, -22), Outline);
+        Button(offer, "FreeCoinVideoAd", "Watch", new Vector2(140, 80), new Vector2(100, -2), Confirm, menu.FreeCoinVideoAd);
+        RoundButton(offer, "FreeCoinHide", Glyph.Close, 60, new Vector2(160, 56), menu.FreeCoinHide);
         offer.AddComponent<GUISettingAnim>();
         var idle = new AnimationClip("RemoveAd_Dancing", 1.6f, loop: true)
             .Rotate("", (0f, 0f), (0.4f, 4f), (1.2f, -4f), (1.6f, 0f)).Scale("", (0f, 1f), (0.8f, 1.05f), (1.6f, 1f));
         var controller = new AnimatorController("RemoveAd_IN")
-            .State("RemoveAd_IN", new AnimationClip("RemoveAd_IN", 0.45f).Move("", (0f, 1200f, 20f), (0.35f, 700f, 20f), (0.45f, 720f, 20f)).Event(0.45f, "AdRemoverPanel_Out"))
-            .State("RemoveAd_OUT", new AnimationClip("RemoveAd_OUT", 0.35f).Move("", (0f, 720f, 20f), (0.35f, 1250f, 20f)))
+            .State("RemoveAd_IN", new AnimationClip("RemoveAd_IN", 0.45f)
+                .Move("", (0f, 1200f, FreeCoinsAt.Y), (0.35f, FreeCoinsAt.X - 20f, FreeCoinsAt.Y), (0.45f, FreeCoinsAt.X, FreeCoinsAt.Y)).Event(0.45f, "AdRemoverPanel_Out"))
+            .State("RemoveAd_OUT", new AnimationClip("RemoveAd_OUT", 0.35f).Move("", (0f, FreeCoinsAt.X, FreeCoinsAt.Y), (0.35f, 1250f, FreeCoinsAt.Y)))
             .State("RemoveAd_Dancing", idle);
         offer.AddComponent<Animator>().Controller = controller;
-        // Brings the offer back after it was sent away.
-        RoundButton(canvas, "FreeCoinShow", Glyph.Plus, 110, new Vector2(860, 320), menu.FreeCoinShow);
         return offer;
     }
 

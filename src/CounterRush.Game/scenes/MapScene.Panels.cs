@@ -55,8 +55,9 @@ public static partial class MapScene
         }
 
         Action play = shop switch { ShopKind.Donut => m.PlayDonutLevel, ShopKind.Pizza => m.PlayPizzaLevel, _ => m.PlayLevel };
-        Button(card, "PlayButton", "Play", new Vector2(340, 130), new Vector2(150, -295), Confirm, m.ShowLoadingPanel, m.AnimateOut, play);
-        Button(card, "CancelLevelMenu", "Close", new Vector2(260, 110), new Vector2(-220, -295), Danger, m.CancelLevelMenu);
+        // Both sit inside the card's cream face, clear of its painted border.
+        Button(card, "PlayButton", "Play", new Vector2(340, 118), new Vector2(150, -278), Confirm, m.ShowLoadingPanel, m.AnimateOut, play);
+        Button(card, "CancelLevelMenu", "Close", new Vector2(260, 106), new Vector2(-220, -278), Danger, m.CancelLevelMenu);
         panel.AddComponent<GUILevelAnim>();
         PanelAnimator(panel, "LevelPanel_IN", "LevelPanel_OUT", "Panel_Out");
         panel.SetActive(false);
@@ -65,10 +66,11 @@ public static partial class MapScene
 
     private static GameObject BoostMenu(GameObject canvas)
     {
-        var panel = Panel(canvas, "BoostMenu", new Vector2(1500, 680), "Boosts");
+        var panel = Panel(canvas, "BoostMenu", new Vector2(1500, 780), "Boosts");
         var card = panel.Transform.GetChild(0).GameObject;
         BoostRowsFactory.Build(card);
-        Button(card, "CloseBoostMenu", "Done", new Vector2(260, 110), new Vector2(0, -275), Accent, () => panel.SetActive(false));
+        // Well inside the card, clear of its painted border.
+        Button(card, "CloseBoostMenu", "Done", new Vector2(260, 104), new Vector2(0, -290), Accent, () => panel.SetActive(false));
         panel.SetActive(false);
         return panel;
     }
@@ -121,18 +123,24 @@ public static partial class MapScene
     private static void MapTutorial(GameObject canvas, TheLevelManager m, GameObject boostStrip, GameObject boostShop)
     {
         var tutorial = new GameObject("LevelTutorial").AddComponent<LevelTutorial>();
-        var dialog = UiFactory.Image(canvas, "TutDialog", null, new Vector2(1920, 1080), Vector2.Zero, Dim);
+        var dialog = UiFactory.Image(canvas, "TutDialog", UiArt.Dim, new Vector2(1920, 1080), Vector2.Zero);
         dialog.PreserveAspect = false;
-        // The dialog's first child holds its title and body as children 0 and 1; each label carries its own backing.
-        var texts = UiFactory.Node(dialog.GameObject, "Texts", new Vector2(1100, 560), new Vector2(0, 60));
-        TextOnShape(texts, "Title", "Welcome, Chef!", 60, new Vector2(760, 100), new Vector2(0, 215), Danger, Color.White);
-        TextOnShape(texts, "Body", "Customers are queuing at your Burger Shop.\nCook fast, serve them well and earn coins!", 50,
-            new Vector2(1100, 320), new Vector2(0, 0), Cream, Outline);
+        // The dialog's first child, the wooden card every panel wears, holds its title and body as children 0 and 1.
+        var size = new Vector2(1040, 440);
+        var texts = Card(dialog.GameObject, "Texts", size, new Vector2(0, 60));
+        var ribbon = UiFactory.Image(texts, "Title", UiArt.TitleRibbon(700), new Vector2(700, 150), new Vector2(0, size.Y / 2f));
+        ribbon.RaycastTarget = false;
+        var title = ribbon.GameObject.AddComponent<Text>();
+        (title.Value, title.FontSize, title.Color, title.Outline) = ("Welcome, Chef!", 58, Color.White, Outline.WithAlpha(0.7f));
+        Label(texts, "Body", "Customers are queuing at your Burger Shop.\nCook fast, serve them well and earn coins!", 48,
+            new Vector2(900, 200), new Vector2(0, 10), Outline);
+        Label(texts, "TapHint", "Tap to continue", 36, new Vector2(500, 50), new Vector2(0, -160), WoodDark);
         dialog.GameObject.SetActive(false);
         tutorial.tutDialog = dialog.GameObject;
         tutorial.tutHand = Hand(canvas, "TutHand", MapLayout.Position(ShopKind.Burger, 1) + new Vector2(-960 + 70, -110), 20f);
         tutorial.tutHand.SetActive(false);
         tutorial.levelBoosts = boostStrip;
+        tutorial.waitWhileShown = [m.levelMenuPanel, m.rateusPanel, m.bonusGemPanel, m.donutShopUnlocked, m.pizzaShopUnlocked];
         tutorial.boostBtn = boostShop;
 
         var prompt = Card(canvas, "BoostTutorial", new Vector2(640, 300), new Vector2(560, -250));

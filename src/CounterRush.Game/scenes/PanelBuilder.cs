@@ -2,6 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
@@ -19,23 +20,24 @@ public static class PanelBuilder
         var pause = Modal(canvas, "PausePanel", "Paused", out var pauseCard);
         ui.level_Txt = UiFactory.Label(pauseCard, "LevelNumber", "Level No 1", 64, new Vector2(700, 90), new Vector2(0, 130), Ink);
         Button(pauseCard, "ResumeButton", "Resume", ButtonStyle.Primary, new Vector2(0, 0), ui.ResumeButton);
-        Round(pauseCard, "PauseReplayButton", Glyph.Replay, new Vector2(-150, -170), replay);
-        Round(pauseCard, "PauseMapButton", Glyph.Map, new Vector2(150, -170), ui.MapButton);
+        Round(pauseCard, "PauseReplayButton", Glyph.Replay, new Vector2(-150, -150), replay, ReplayCaption);
+        Round(pauseCard, "PauseMapButton", Glyph.Map, new Vector2(150, -150), ui.MapButton, MapCaption);
         pause.AddComponent<Animator>().Controller = PauseAnimations.Controller;
         pause.GetComponent<Animator>()!.Unscaled = true;
         pause.AddComponent<GUIPanelsAnim>();
         ui.pausePanel = pause;
 
-        var won = Modal(canvas, "GameOverWonPanel", "Level Complete!", out var wonCard);
+        // The end panels are a little taller than the others, so the captions under their buttons clear the border.
+        var won = Modal(canvas, "GameOverWonPanel", "Level Complete!", out var wonCard, cardSize: EndCardSize);
         for (int i = 0; i < 3; i++) UiFactory.Image(wonCard, "Star" + i, IconArt.Star, new Vector2(140, 140), new Vector2(-170 + i * 170, 140 + (i == 1 ? 30 : 0)));
         UiFactory.Label(wonCard, "CoinsCaption", "Coins earned", 44, new Vector2(500, 60), new Vector2(0, 30), UiPalette.WoodDark);
         UiFactory.Image(wonCard, "CoinIcon", IconArt.Coin, new Vector2(96, 96), new Vector2(-80, -50));
         ui.GOW_totalCoinsEarned = UiFactory.Label(wonCard, "CoinsEarned", "0", 72, new Vector2(180, 100), new Vector2(60, -50), Ink);
-        Round(wonCard, "WonReplayButton", Glyph.Replay, new Vector2(-150, -190), replay);
-        Round(wonCard, "WonMapButton", Glyph.Map, new Vector2(150, -190), ui.MapButton);
+        Round(wonCard, "WonReplayButton", Glyph.Replay, new Vector2(-150, -175), replay, ReplayCaption);
+        Round(wonCard, "WonMapButton", Glyph.Map, new Vector2(150, -175), ui.MapButton, MapCaption);
         ui.gameoverWonPanel = won;
 
-        var lost = Modal(canvas, "GameOverLostPanel", "Level Failed", out var lostCard);
+        var lost = Modal(canvas, "GameOverLostPanel", "Level Failed", out var lostCard, cardSize: EndCardSize);
         string[] reasons = ["Something went in the trash!", "A customer walked out angry!", "Something burned!"];
         for (int i = 0; i < 3; i++)
         {
@@ -58,8 +60,8 @@ public static class PanelBuilder
         ui.GOL_progressSlider = HudBuilder.Bar(lostCard, "LostProgress", new Vector2(0, 0), new Vector2(560, 44));
         UiFactory.Image(lostCard, "LostCoinIcon", IconArt.Coin, new Vector2(80, 80), new Vector2(-70, -85));
         ui.GOL_totalCoinsEarned = UiFactory.Label(lostCard, "LostCoins", "0", 60, new Vector2(160, 80), new Vector2(50, -85), Ink);
-        Round(lostCard, "LostReplayButton", Glyph.Replay, new Vector2(-150, -200), replay);
-        Round(lostCard, "LostMapButton", Glyph.Map, new Vector2(150, -200), ui.MapButton);
+        Round(lostCard, "LostReplayButton", Glyph.Replay, new Vector2(-150, -180), replay, ReplayCaption);
+        Round(lostCard, "LostMapButton", Glyph.Map, new Vector2(150, -180), ui.MapButton, MapCaption);
         ui.gameoverLostPanel = lost;
 
         ui.gameoverBoostChancePanel[0] = Offer(canvas, ui, "MoreCustomersOffer", "3 more customers?", IconArt.Customers);
@@ -75,7 +77,8 @@ public static class PanelBuilder
         UiFactory.Label(card, "Gems", "0", 64, new Vector2(140, 90), new Vector2(40, 40), Ink);
         UiFactory.Image(card, "Picture", picture, new Vector2(110, 110), new Vector2(-300, 150));
         UiFactory.Label(card, TheMainUISystem.ContinuePriceLine, TheMainUISystem.ContinuePriceText, 44, new Vector2(500, 60), new Vector2(0, -40), UiPalette.WoodDark);
-        Button(card, "ContinueYes", "Continue", ButtonStyle.Confirm, new Vector2(-200, -180), ui.BoostOK);
+        PriceUi.Button(card, "ContinueYes", "Continue", IconArt.Gem, UiArt.ButtonSize, new Vector2(-200, -180), ButtonStyle.Confirm,
+            () => TheMainUISystem.ContinuePrice, () => Prefs.GetInt(Keys.TotalGems), ui.BoostOK);
         Button(card, "ContinueNo", "No thanks", ButtonStyle.Danger, new Vector2(200, -180), ui.BoostCancel);
         return panel;
     }
@@ -103,6 +106,15 @@ public static class PanelBuilder
         return b;
     }
 
-    private static void Round(GameObject parent, string name, Glyph glyph, Vector2 at, Action action)
-        => UiFactory.Button(parent, name, UiArt.RoundButton(glyph), new Vector2(150, 150), at).Bind(action);
+    private static readonly Vector2 EndCardSize = new(900, 740);
+
+    public const string ReplayCaption = "Replay";
+    public const string MapCaption = "Map";
+
+    // A round icon button with its caption under it, so the player need not guess what the icon does.
+    private static void Round(GameObject parent, string name, Glyph glyph, Vector2 at, Action action, string caption)
+    {
+        UiFactory.Button(parent, name, UiArt.RoundButton(glyph), new Vector2(140, 140), at).Bind(action);
+        UiFactory.Label(parent, name + "Caption", caption, 38, new Vector2(240, 46), at + new Vector2(0, -94), Ink);
+    }
 }

@@ -3,15 +3,16 @@ using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
-/// <summary>The pizza shop: three seats, seven hungry regulars with 18-character template names.</summary>
+/// <summary>The pizza shop: four seats, seven hungry regulars with 18-character template names.</summary>
 public static class PizzaGameScene
 {
     public const string Name = SceneNames.PizzaGame;
 
     public static readonly ShopLayout Layout = new(
         Name,
-        SeatXs: [-6.2f, -0.9f, 5.0f],
-        Delay: 5,
+        // Four seats and a customer every 4 s: the later pizza levels' coin targets need that many customers.
+        SeatXs: [-7.8f, -3.75f, 0.3f, 5.4f],
+        Delay: 4,
         TemplateNames:
         [
             "PizzaShopCustomer1", "PizzaShopCustomer2", "PizzaShopCustomer3", "PizzaShopCustomer4",
@@ -29,7 +30,7 @@ public static class PizzaGameScene
     {
         var built = ShopSceneBuilder.Build(Layout);
         // Topping stations, the pan, the ovens and the soft drink dispensers of the pizza kitchen.
-        PizzaKitchenLayout.Build(built.Root);
+        PizzaKitchenLayout.Build(built);
         ShopSceneBuilder.Finish(built);
     }
 }

@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Art;
+using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using static CounterRush.Game.Scenes.MetaUi;
@@ -39,12 +40,14 @@ public static class ShopStageScene
         m.scrollView = scroll;
 
         ShopCard(content, 0, "BurgerStage", "Burger Shop", "Burgers, hot dogs and cola", MapTheme.Burger, m.BurgerShop);
-        LockedCard(content, 1, "DonutLocked", "Donut Delight", m.UnlockDonut);
+        var donutLocked = LockedCard(content, 1, "DonutLocked", "Donut Delight", MapTheme.Donut, m.UnlockDonut);
         m.donutStage = ShopCard(content, 1, "DonutStage", "Donut Delight", "Donuts, glazes and shakes", MapTheme.Donut, m.DonutShop);
         m.donutStage.SetActive(false);
-        LockedCard(content, 2, "PizzaLocked", "Pizza Shop", m.UnlockPizza);
+        m.donutStage.AddComponent<CoversWhileShown>().covered = donutLocked;
+        var pizzaLocked = LockedCard(content, 2, "PizzaLocked", "Pizza Shop", MapTheme.Pizza, m.UnlockPizza);
         m.pizzaStage = ShopCard(content, 2, "PizzaStage", "Pizza Shop", "Pizzas and soft drinks", MapTheme.Pizza, m.PizzaShop);
         m.pizzaStage.SetActive(false);
+        m.pizzaStage.AddComponent<CoversWhileShown>().covered = pizzaLocked;
 
         var title = Label(canvas, "Title", "Choose Your Shop", 84, new Vector2(1100, 110), new Vector2(0, 480), Color.White);
         title.Outline = Outline;
@@ -60,44 +63,52 @@ public static class ShopStageScene
         holder.SetActive(true);
     }
 
-    private static Vector2 PageCentre(int page) => new(PageWidth * (page + 0.5f), -60);
+    private static Vector2 PageCentre(int page) => new(PageWidth * (page + 0.5f), -40);
 
-    private static readonly Vector2 StageSize = new(CardPainter.StageW * 1.05f, CardPainter.StageH * 1.05f);
+    private static readonly Vector2 StageSize = new(CardPainter.StageW, CardPainter.StageH);
+
+    // The caption sits on the card's wooden foot under the picture, clear of the shop's door; the button hangs
+    // below the card.
+    private static readonly Vector2 CaptionAt = new(0, -334);
+    private static readonly Vector2 CaptionBox = new(500, 52);
+    private static readonly Vector2 OpenAt = new(0, -432);
+    private static readonly Vector2 OpenSize = new(340, 106);
 
     private static GameObject ShopCard(GameObject content, int page, string name, string title, string line, MapTheme theme, Action open)
     {
         var card = UiFactory.Image(content, name, MenuArt.StageCard(theme), StageSize, PageCentre(page)).GameObject;
         Ribbon(card, title, StageSize);
-        var caption = Label(card, "Line", line, 40, new Vector2(520, 60), new Vector2(0, -250), Color.White);
+        var caption = Label(card, "Line", line, 34, CaptionBox, CaptionAt, Color.White);
         caption.Outline = Outline;
-        Button(card, "Open" + name, "Open Shop", new Vector2(360, 124), new Vector2(0, -345), Confirm, open);
+        Button(card, "Open" + name, "Open Shop", OpenSize, OpenAt, Confirm, open);
         return card;
     }
 
-    private static void LockedCard(GameObject content, int page, string name, string title, Action why)
+    // A locked shop shows its own front behind the padlock, so the player sees what is waiting to be opened.
+    private static GameObject LockedCard(GameObject content, int page, string name, string title, MapTheme theme, Action why)
     {
-        var card = UiFactory.Image(content, name, MenuArt.StageLock, StageSize, PageCentre(page)).GameObject;
+        var card = UiFactory.Image(content, name, MenuArt.StageCard(theme), StageSize, PageCentre(page)).GameObject;
+        Shape(card, "LockVeil", StageSize, Vector2.Zero, Color.White, 0, MenuArt.StageLock);
         Ribbon(card, title, StageSize);
-        var caption = Label(card, "Line", "Locked", 56, new Vector2(520, 70), new Vector2(0, -250), Color.White);
+        var caption = Label(card, "Line", "Locked", 40, CaptionBox, CaptionAt, Color.White);
         caption.Outline = Outline;
-        Button(card, "Unlock" + name, "How to open?", new Vector2(400, 124), new Vector2(0, -345), Warm, why);
+        Button(card, "Unlock" + name, "How to open?", new Vector2(380, 106), OpenAt, Warm, why);
+        return card;
     }
 
     private static GameObject UnlockPanel(GameObject canvas, TheShopStageManager m, out GameObject ok)
     {
         var root = UiFactory.Image(canvas, "UnlockPanel", null, new Vector2(1920, 1080), Vector2.Zero, Dim);
         root.PreserveAspect = false;
-        var card = UiFactory.Image(root.GameObject, "Card", null, new Vector2(960, 560), Vector2.Zero, Wood);
-        card.CornerRadius = 40;
-        // The message shares its object with the cream inside, so it is the card's first child and drawn on top of it.
-        var inside = Shape(card.GameObject, "Message", new Vector2(920, 520), Vector2.Zero, Cream, 30);
-        Ribbon(card.GameObject, "Not Yet!", new Vector2(960, 560));
-        var message = inside.GameObject.AddComponent<Text>();
-        message.Value = "";
-        message.FontSize = 56;
-        message.Color = Outline;
-        ok = Button(card.GameObject, "UnlockOk", "Open it!", new Vector2(300, 110), new Vector2(-170, -190), Confirm, m.UnlockDonut_OK).GameObject;
-        Button(card.GameObject, "UnlockClose", "OK", new Vector2(300, 110), new Vector2(170, -190), Accent, m.UnlockDonut_Cancel);
+        // The painted card every panel wears; the message is its first child, as the selector writes it there.
+        var size = new Vector2(960, 560);
+        var card = Card(root.GameObject, "Card", size, Vector2.Zero);
+        Label(card, "Message", "", 56, new Vector2(820, 230), new Vector2(0, 30), Outline);
+        Ribbon(card, "Not Yet!", size);
+        ok = Button(card, "UnlockOk", "Open it!", new Vector2(300, 110), new Vector2(-170, -175), Confirm, m.UnlockDonut_OK).GameObject;
+        var close = Button(card, "UnlockClose", "OK", new Vector2(300, 110), new Vector2(170, -175), Accent, m.UnlockDonut_Cancel).GameObject;
+        var centred = close.AddComponent<CentredWhenAlone>();
+        (centred.partner, centred.pairedAt) = (ok, new Vector2(170, -175));
         root.GameObject.SetActive(false);
         return root.GameObject;
     }

@@ -67,21 +67,23 @@ public static partial class UpgradeScene
         root.PreserveAspect = false;
         root.GameObject.SetActive(false);
 
-        var picture = UiFactory.Image(root.GameObject, "Picture", UpgradeArt.Picture(data.Item, 1), new Vector2(190, 190), new Vector2(0, 80));
+        var picture = UiFactory.Image(root.GameObject, "Picture", UpgradeArt.Picture(data.Item, 1), new Vector2(176, 176), new Vector2(0, 92));
         picture.RaycastTarget = false;
-        Label(root.GameObject, "Name", data.Title, 34, new Vector2(230, 56), new Vector2(0, -45), Outline);
-        var tag = UiFactory.Image(root.GameObject, "PriceTag", MenuArt.PriceTag, new Vector2(212, 68), new Vector2(0, -130));
-        tag.RaycastTarget = false;
-        Label(tag.GameObject, "Price", "Locked", 38, new Vector2(130, 54), new Vector2(22, 2), Color.White).Outline = Outline;
-        UiFactory.Image(tag.GameObject, "Coin", IconArt.Coin, new Vector2(56, 56), new Vector2(-72, 2)).RaycastTarget = false;
+        Label(root.GameObject, "Name", data.Title, 34, new Vector2(230, 50), new Vector2(0, -22), Outline);
+        var item = data.Item;
+        // A locked card keeps its grey "Locked" tag; an open one says whether its next step can be paid.
+        PriceUi.Tag(root.GameObject, "PriceTag", MenuArt.PriceTag, IconArt.Coin, new Vector2(212, 68), new Vector2(0, -130),
+            () => Flags.IsYes(Keys.CardLocked(item)) ? -1f : Prefs.GetInt(Keys.CardPrice(item)), () => Prefs.GetFloat(Keys.TotalCoins), "Locked");
         var full = UiFactory.Image(root.GameObject, "FullMark", MenuArt.FullMark, new Vector2(180, 90), new Vector2(0, -130));
         full.RaycastTarget = false;
         full.GameObject.SetActive(false);
-        var locked = Shape(root.GameObject, "LockedProduct", new Vector2(190, 190), new Vector2(0, 80), Disabled.WithAlpha(0.85f), 95);
+        var locked = Shape(root.GameObject, "LockedProduct", new Vector2(176, 176), new Vector2(0, 92), Disabled.WithAlpha(0.85f), 88);
         UiFactory.Image(locked.GameObject, "Lock", IconArt.Lock, new Vector2(110, 110), Vector2.Zero).RaycastTarget = false;
         locked.GameObject.SetActive(false);
+        var pips = LevelPips(root.GameObject, new Vector2(0, -60));
 
         var card = root.GameObject.AddComponent<TheProductUpgrader>();
+        card.levelPips = pips;
         card.productName = data.Title;
         card.productPrice = data.Price;
         card.unlockAtLevel = data.UnlockAt;
@@ -97,5 +99,18 @@ public static partial class UpgradeScene
         var button = root.GameObject.AddComponent<Button>();
         button.Bind(card.UpgradeButton);
         root.GameObject.SetActive(true);
+    }
+
+    /// <summary>Three pips under the item's name: one lit per level the item has reached.</summary>
+    private static GameObject LevelPips(GameObject card, Vector2 pos)
+    {
+        var row = UiFactory.Node(card, "LevelPips", new Vector2(120, 26), pos);
+        for (int i = 0; i < TheProductUpgrader.TopLevel; i++)
+        {
+            var ring = Shape(row, "Pip" + (i + 1), new Vector2(26, 26), new Vector2((i - 1) * 38f, 0), Outline, 13);
+            Shape(ring.GameObject, "Light", new Vector2(18, 18), Vector2.Zero, Gold, 9);
+        }
+        row.SetActive(false);
+        return row;
     }
 }

@@ -11,6 +11,7 @@ public static class ClipNames
     public const string OrderPop = "order-pop";
     public const string LevelSuccess = "level-success";
     public const string LevelFail = "level-fail";
+    public const string GoalReached = "goal-reached";
     public const string Ketchup = "ketchup";
     public const string Topping = "topping";
     public const string Trash = "trash";

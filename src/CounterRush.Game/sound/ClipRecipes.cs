@@ -29,6 +29,7 @@ internal static class ClipRecipes
         new(ClipNames.PanelSlideOut, 0.45f, InterfaceSounds.PanelSlideOut),
         new(ClipNames.LevelSuccess, 0.85f, Jingles.LevelSuccess, Cost: 3),
         new(ClipNames.LevelFail, 0.6f, Jingles.LevelFail, Cost: 3),
+        new(ClipNames.GoalReached, 0.7f, Fanfares.GoalReached, Cost: 2),
         new(ClipNames.Lollipop, 0.65f, Jingles.Lollipop, Cost: 2),
         new(ClipNames.Coin, 0.6f, Jingles.Coin),
         new(ClipNames.Upgraded, 0.7f, Jingles.Upgraded, Cost: 2),

@@ -18,6 +18,8 @@ public sealed class LevelTutorial : Component
     public GameObject? levelBoosts;
     public GameObject? boostTutorial;
     public GameObject? boostBtn;
+    /// <summary>The map's own pop-ups (notices, the level menu): the boost introduction waits while one is open.</summary>
+    public GameObject?[] waitWhileShown = [];
 
     protected override void Start()
     {
@@ -31,14 +33,14 @@ public sealed class LevelTutorial : Component
         if (delay > 0f) yield return Wait.Seconds(delay);
         levelBoosts?.SetActive(false);
         tutDialog?.SetActive(true);
-        yield return Wait.Seconds(4.1f);
+        yield return ShownFor(4.1f);
         tutDialog?.SetActive(false);
         yield return Wait.Seconds(0.33f);
         DialogBackground(false);
         Say(LetsDoIt, FirstShop);
         tutDialog?.SetActive(true);
         tutHand?.SetActive(true);
-        yield return Wait.Seconds(3f);
+        yield return ShownFor(3f);
         tutDialog?.SetActive(false);
         tutHand?.SetActive(false);
         Flags.SetDone(Keys.FirstTutorial);
@@ -47,13 +49,42 @@ public sealed class LevelTutorial : Component
     public IEnumerator BoostTutorial(float delay)
     {
         if (delay > 0f) yield return Wait.Seconds(delay);
+        // One pop-up at a time: a notice that opened with the map is read first.
+        yield return Wait.Until(NoPopUpOpen);
         DialogBackground(true);
         Say(BoostTitle, BoostBody);
         tutDialog?.SetActive(true);
-        yield return Wait.Seconds(3.3f);
+        yield return ShownFor(3.3f);
         tutDialog?.SetActive(false);
+        yield return Wait.Until(NoPopUpOpen);
         boostTutorial?.SetActive(true);
         boostBtn?.SetActive(false);
+    }
+
+    /// <summary>A tap while the dialog shows: the message has been read, so it goes at once.</summary>
+    public void DialogTapped() => _tapped = true;
+
+    // Anywhere on the screen, as its hint says; the tap still reaches what it lands on (level 1, say).
+    protected override void Update()
+    {
+        if (Input.TouchDown && tutDialog is { ActiveInHierarchy: true }) DialogTapped();
+    }
+
+    private bool _tapped;
+
+    // The dialog stays up for its time or until the player taps it, whichever comes first.
+    private Wait ShownFor(float seconds)
+    {
+        _tapped = false;
+        var end = GameTime.Time + seconds;
+        return Wait.Until(() => _tapped || GameTime.Time >= end);
+    }
+
+    private bool NoPopUpOpen()
+    {
+        foreach (var popUp in waitWhileShown)
+            if (popUp is { ActiveInHierarchy: true }) return false;
+        return true;
     }
 
     private void DialogBackground(bool on)

@@ -8,7 +8,7 @@ namespace CounterRush.Game.Tutorials;
 /// </summary>
 public static class PizzaGuide
 {
-    private static readonly Vector2 BesideCard = new(3.15f, 0.68f);
+    private static readonly Vector2 BesideCard = new(3.9f, 0.68f);
 
     public static readonly Vector2 Sauce = BesideCard;
     public static readonly Vector2 Pan = BesideCard;

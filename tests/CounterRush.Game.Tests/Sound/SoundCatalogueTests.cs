@@ -11,7 +11,7 @@ public sealed class SoundCatalogueTests
     private static readonly string[] ControllerOperations =
     [
         "CustomerOrderPopSound", "ObjectSpawnedPopSound", "BurningSound", "FryingSound", "ProductReadySound",
-        "LevelSuccessSound", "LevelFailSound", "KetchupSound", "ExtraToppingSound", "TrashBinSound",
+        "LevelSuccessSound", "LevelFailSound", "GoalReachedSound", "KetchupSound", "ExtraToppingSound", "TrashBinSound",
         "CustomerHappySound", "CustomerSadSound", "BunFillingSound", "PlatePlacementSound", "ProductDeliverySound",
         "PanelPopupOUTSound", "PanelPopupINSound", "ButtonClicked", "LolliBoostSound", "Jucier7secSound",
         "Jucier5secSound", "Jucier3secSound", "Sound02", "PanelINSound", "PanelOUTSound",
@@ -51,6 +51,7 @@ public sealed class SoundCatalogueTests
     [InlineData("ProductReadySound", "product-ready")]
     [InlineData("LevelSuccessSound", "level-success")]
     [InlineData("LevelFailSound", "level-fail")]
+    [InlineData("GoalReachedSound", "goal-reached")]
     [InlineData("KetchupSound", "ketchup")]
     [InlineData("ExtraToppingSound", "topping")]
     [InlineData("TrashBinSound", "trash")]
