@@ -18,6 +18,9 @@ public static class Program
     /// <summary>Exit code for wrong arguments.</summary>
     public const int UsageError = 2;
 
+    /// <summary>Exit code when the run did not do what it was asked (a screenshot that could not be written).</summary>
+    public const int RunError = 1;
+
     public static int Main(string[] args)
     {
         var launched = LaunchTime();
@@ -45,6 +48,7 @@ public static class Program
         var dataDir = DataFolder.Resolve(options.DataDir);
         Application.DataPath = dataDir;
         using var logFile = FileLogSink.Attach(dataDir);
+        if (DisplayCheck.DisplayProblem() is { } missing) return NoDisplay(logFile, missing);
         using var window = new GameWindow(launched);
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
@@ -78,13 +82,23 @@ public static class Program
                 window.PrepareFirstFrame(fonts);
                 sounds.GetAwaiter().GetResult();
             });
-            window.Open(options.FullScreen);
+            // A window library that cannot make its GL context crashes: the context is asked for first.
+            if (DisplayCheck.GlContextProblem() is { } noContext)
+            {
+                startup.GetAwaiter().GetResult();
+                return NoDisplay(logFile, noContext);
+            }
+            var opened = window.Open(options.FullScreen);
             startup.GetAwaiter().GetResult();
+            if (!opened) return NoDisplay(logFile, "the window or its OpenGL context could not be made");
+            if (store is SqliteStore durable) window.Housekeeping = durable.RetryPending;
             var autoplayer = options.Autoplay ? new CounterRush.Autoplay.Autoplayer() : null;
-            window.Run(options.Frames, options.Screenshot, options.Taps,
-                autoplayer == null ? null : input => new CounterRush.Autoplay.AutoplayInput(input, autoplayer));
+            var ran = window.Run(options.Frames, options.Screenshot, options.Taps,
+                autoplayer == null ? null : input => new CounterRush.Autoplay.AutoplayInput(input, autoplayer), options.RandomTaps);
             if (autoplayer != null) Log.Line($"The autoplayer made {autoplayer.Taps} taps; the last: {string.Join(", ", autoplayer.Trace)}");
-            return 0;
+            if (ran) return 0;
+            Console.Error.WriteLine(window.ScreenshotProblem);
+            return RunError;
         }
         finally
         {
@@ -100,6 +114,15 @@ public static class Program
             (store as IDisposable)?.Dispose();
             Log.ClearSinks();
         }
+    }
+
+    // Said once on the error output and once in the log, without the console echo of an ordinary log line.
+    private static int NoDisplay(FileLogSink logFile, string detail)
+    {
+        logFile.Write($"The window cannot be opened: {detail}.");
+        Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+        logFile.Write(DisplayCheck.NoDisplayMessage);
+        return DisplayCheck.NoDisplayExitCode;
     }
 
     private static int Fail(string error)

@@ -8,8 +8,12 @@ public sealed class FileLogSink : IDisposable
     /// <summary>The log file's name in the data folder.</summary>
     public const string FileName = "game.log";
 
-    // A log that is never trimmed grows with every session; one older generation is kept.
-    private const long RollOverBytes = 1 << 20;
+    // A log that is never trimmed grows with every session; one older generation is kept. The log rolls over when
+    // it passes the size, at start or while the game runs.
+    internal const long RollOverBytes = 1 << 20;
+
+    /// <summary>The longest line written as it is; longer ones are cut, saying how much was left out.</summary>
+    public const int MaxLineLength = 2000;
 
     private readonly object _gate = new();
     private StreamWriter? _writer;
@@ -22,15 +26,20 @@ public sealed class FileLogSink : IDisposable
         {
             // The sink is attached first of all, so that the store's start-up lines reach the file too.
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var file = new FileInfo(path);
-            if (file.Exists && file.Length > RollOverBytes) File.Move(path, path + ".1", overwrite: true);
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-            _writer = new StreamWriter(stream) { AutoFlush = true };
+            OpenFile();
         }
         catch (Exception)
         {
             _writer = null;
         }
+    }
+
+    private void OpenFile()
+    {
+        var file = new FileInfo(FilePath);
+        if (file.Exists && file.Length > RollOverBytes) File.Move(FilePath, FilePath + ".1", overwrite: true);
+        var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        _writer = new StreamWriter(stream) { AutoFlush = true };
     }
 
     /// <summary>The log file.</summary>
@@ -55,7 +64,14 @@ public sealed class FileLogSink : IDisposable
             if (_writer == null) return;
             try
             {
+                if (line.Length > MaxLineLength)
+                    line = $"{line[..MaxLineLength]}... ({line.Length - MaxLineLength} more characters left out)";
                 _writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+                if (_writer.BaseStream.Length > RollOverBytes)
+                {
+                    Close();
+                    OpenFile();
+                }
             }
             catch (Exception)
             {

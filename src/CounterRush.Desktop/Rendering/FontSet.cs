@@ -17,7 +17,7 @@ public sealed unsafe class FontSet : IDisposable
     public const float OutlineShare = 0.06f;
 
     private readonly object _gate = new();
-    private readonly byte[]? _file;
+    private byte[]? _file;
     private readonly int[] _codepoints = Codepoints();
     private readonly FontFace?[] _fonts = new FontFace?[Ladder.Length];
     private readonly Rasterized?[] _ahead = new Rasterized?[Ladder.Length];
@@ -29,7 +29,18 @@ public sealed unsafe class FontSet : IDisposable
         if (path == null) return;
         try
         {
-            _file = File.ReadAllBytes(path);
+            var bytes = File.ReadAllBytes(path);
+            // A damaged file is found out here, once, rather than by the glyph loader at every size it is asked for.
+            using (var data = SkiaSharp.SKData.CreateCopy(bytes))
+            using (var face = SkiaSharp.SKTypeface.FromData(data))
+            {
+                if (face == null || face.GlyphCount == 0)
+                {
+                    Log.Line($"The font \"{path}\" is not a usable TTF/OTF font; raylib's own font is used.");
+                    return;
+                }
+            }
+            _file = bytes;
             Log.Line($"Text font: {path}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -89,10 +100,10 @@ public sealed unsafe class FontSet : IDisposable
         }
         if (r == null)
         {
+            // Said once: from now on every size comes from raylib's own font.
             Log.Line("The text font has no usable glyphs; raylib's own font is used.");
-            var fallback = Fallback();
-            _fonts[rung] = fallback;
-            return fallback;
+            lock (_gate) _file = null;
+            return Fallback();
         }
         var font = new Font
         {
@@ -109,6 +120,7 @@ public sealed unsafe class FontSet : IDisposable
 
     private Rasterized? Rasterize(int rung)
     {
+        if (_file == null) return null;
         var size = Ladder[rung];
         var radius = MathF.Max(1.5f, size * OutlineShare);
         // The outline grows into the space around each glyph, so that space must be wider than the outline.

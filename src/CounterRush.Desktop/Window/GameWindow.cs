@@ -45,12 +45,16 @@ public sealed class GameWindow : IDisposable
     /// <summary>
     /// Opens the window (main thread) where it was when the game last closed, put back on a monitor if that place is
     /// off every monitor now; <paramref name="fullScreen"/> (the command line's choice) overrides the saved state.
+    /// False when no window or GL context could be made.
     /// </summary>
-    public void Open(bool? fullScreen = null)
+    public bool Open(bool? fullScreen = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The library's own warnings about a failed start would crowd out the one line the player is given.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (!Raylib.IsWindowReady()) return false;
         _open = true;
         Raylib.SetWindowMinSize(320, 180);
         Place(fullScreen);
@@ -60,6 +64,7 @@ public sealed class GameWindow : IDisposable
         // Pictures are painted for the monitor: full screen is the biggest they can ever be shown, and a small
         // monitor gets small textures instead of 1080-line ones it cannot show.
         _textures.PaintScale = Math.Max(MinPaintScale, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
+        return true;
     }
 
     private WindowPlacement _windowed = new(int.MinValue, int.MinValue, StartWidth, StartHeight, false);
@@ -144,14 +149,20 @@ public sealed class GameWindow : IDisposable
         _renderer = new DrawListRenderer(_textures, fonts);
     }
 
-    /// <summary>Runs frames until the window closes, the game quits or <paramref name="frames"/> ran.</summary>
-    public void Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null, Func<IInputSource, IInputSource>? inputFilter = null)
+    /// <summary>
+    /// Runs frames until the window closes, the game quits or <paramref name="frames"/> ran. False when a
+    /// <paramref name="screenshot"/> was asked for and not written (<see cref="ScreenshotProblem"/> says why).
+    /// </summary>
+    public bool Run(int? frames, string? screenshot, IEnumerable<(string Name, long Frame)>? taps = null,
+        Func<IInputSource, IInputSource>? inputFilter = null, int? randomTaps = null)
     {
         var renderer = _renderer ?? throw new InvalidOperationException("PrepareFirstFrame comes before Run.");
         var fps = GameTime.TargetFrameRate;
         Raylib.SetTargetFPS(fps);
         var input = new RaylibInput();
         if (taps != null) input.Script(taps);
+        if (randomTaps is { } seed) input.RandomTaps(seed);
+        var shotTaken = false;
         var loop = new GameLoop(new SystemClock(), inputFilter?.Invoke(input) ?? input);
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
@@ -185,18 +196,34 @@ public sealed class GameWindow : IDisposable
             }
             frame++;
             var last = frames != null && frame >= frames.Value;
-            if (last && screenshot != null) Screenshot.Save(screenshot);
+            if (last && screenshot != null)
+            {
+                shotTaken = Screenshot.Save(screenshot);
+                if (!shotTaken) ScreenshotProblem = $"The screenshot could not be written to \"{Path.GetFullPath(screenshot)}\".";
+            }
             Raylib.EndDrawing();
             NoteScene();
             TidyAfterLoad();
             if (frame == 60) steadyFrom = watch.Elapsed;
+            if (frame % HousekeepingEvery == 0) Housekeeping?.Invoke();
             if (last) break;
         }
         var total = watch.Elapsed;
         var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
             + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
+        if (screenshot != null && !shotTaken && ScreenshotProblem == null)
+            ScreenshotProblem = $"No screenshot: the game ended at frame {frame}, before frame {frames}.";
+        return screenshot == null || shotTaken;
     }
+
+    /// <summary>Called about every two seconds between frames (the store retries writes the disk refused).</summary>
+    public Action? Housekeeping { get; set; }
+
+    private const int HousekeepingEvery = 120;
+
+    /// <summary>Why the screenshot asked for was not written, after <see cref="Run"/> returned false.</summary>
+    public string? ScreenshotProblem { get; private set; }
 
     // The menus ask for 30 frames a second and every scene after keeps it; with smooth motion on, the window draws
     // at the display's rate (60 at least).

@@ -9,32 +9,38 @@ public sealed class RaylibInput : CounterRush.Engine.Input.IInputSource
     /// <summary>The letterbox the mouse position is mapped through (updated by the window each frame).</summary>
     public Letterbox Letterbox { get; set; } = Letterbox.For(1280, 720);
 
-    private readonly List<(string Name, long Frame)> _taps = new();
-    private CounterRush.Engine.Core.Vector2? _release;
+    // A random tap every few frames: quick enough to reach deep into the screens, slow enough for pop-ups to open.
+    private const int RandomTapEvery = 3;
+
+    private TapScript _script = new([]);
+    private Random? _random;
+    private CounterRush.Engine.Core.Vector2 _pressed;
+    private bool _randomReleaseDue;
 
     /// <summary>Taps to play at given frames, by the name of a UI button or a tappable object (scripted runs).</summary>
-    public void Script(IEnumerable<(string Name, long Frame)> taps) => _taps.AddRange(taps);
+    public void Script(IEnumerable<(string Name, long Frame)> taps) => _script = new TapScript(taps);
+
+    /// <summary>Taps random points of the screen from now on, drawn from <paramref name="seed"/> (stress runs).</summary>
+    public void RandomTaps(int seed) => _random = new Random(seed);
 
     public InputState Poll()
     {
-        if (_release is { } up)
-        {
-            _release = null;
-            return new InputState(false, false, true, up, false);
-        }
         var next = CounterRush.Engine.Time.GameTime.FrameCount + 1;
-        for (int i = 0; i < _taps.Count; i++)
+        var name = _script.Next(next, out var release);
+        if (release) return new InputState(false, false, true, _pressed, false);
+        if (name != null)
         {
-            if (_taps[i].Frame != next) continue;
-            var name = _taps[i].Name;
-            _taps.RemoveAt(i);
             if (ScriptedTap.PointOf(name) is { } p)
             {
-                _release = p;
+                _pressed = p;
                 return new InputState(true, true, false, p, false);
             }
+            _script.Missed();
             CounterRush.Engine.Services.Log.Line($"Scripted tap: nothing called \"{name}\" is on screen at frame {next}.");
-            break;
+        }
+        else if (_random != null && RandomTap(next) is { } random)
+        {
+            return random;
         }
         var mouse = Raylib.GetMousePosition();
         var point = Letterbox.ToLogical(mouse.X, mouse.Y);
@@ -95,5 +101,21 @@ public sealed class RaylibInput : CounterRush.Engine.Input.IInputSource
         // The number pad's Enter is an Enter too.
         if (Raylib.IsKeyPressed(KeyboardKey.KpEnter)) down = down.With(CounterRush.Engine.Input.Key.Enter);
         return (down, held);
+    }
+
+    private InputState? RandomTap(long frame)
+    {
+        if (_randomReleaseDue)
+        {
+            _randomReleaseDue = false;
+            return new InputState(false, false, true, _pressed, false);
+        }
+        if (frame % RandomTapEvery != 0) return null;
+        var screen = new CounterRush.Engine.Core.Vector2(CounterRush.Engine.Input.Screen.Width, CounterRush.Engine.Input.Screen.Height);
+        _pressed = new CounterRush.Engine.Core.Vector2(_random!.NextSingle() * screen.X, _random.NextSingle() * screen.Y);
+        _randomReleaseDue = true;
+        // Now and then the back key instead, as a player escaping a panel would.
+        var back = _random.Next(25) == 0;
+        return new InputState(!back, !back, false, _pressed, back);
     }
 }

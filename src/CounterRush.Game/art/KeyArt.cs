@@ -18,5 +18,5 @@ public static class KeyArt
 
     /// <summary>A soft light laid over whatever the pointer rests on.</summary>
     public static Sprite Shine => SpriteCache.Get("Key_Shine", () => new Sprite("Key_Shine", new VectorDrawing(100, 100)
-        .RoundRect(2, 2, 96, 96, 22, Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0.5f), 3), 100, 100));
+        .RoundRect(2, 2, 96, 96, 22, Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0.4f), 3), 100, 100));
 }

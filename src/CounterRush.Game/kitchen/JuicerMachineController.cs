@@ -172,19 +172,7 @@ public class JuicerMachineController : Component
     public void ShakeTimerBar()
     {
         if (_bar == null || juicerProcessBar == null) return;
-        var done = _shakeTiming / 1.26f + 0.26f >= 1.05f;
-        if (_shakeTiming > 0f && !done)
-        {
-            SetBar(true);
-            _bar.Material.SetFloat(Material.CutoffName, _shakeTiming / 1.26f + 0.23f);
-        }
-        else if (done) SetBar(false);
-    }
-
-    private void SetBar(bool on)
-    {
-        if (_bar!.Enabled != on) _bar.Enabled = on;
-        if (juicerProcessBar!.Transform.ChildCount > 0) juicerProcessBar.Transform.GetChild(0).GameObject.SetActive(on);
+        ProgressBarFill.Follow(_bar, juicerProcessBar, _shakeTiming);
     }
 
     /// <summary>Adds fruit to the first plain shake.</summary>
@@ -268,5 +256,6 @@ public class JuicerMachineController : Component
     }
 
     private TheGameController? Driver => gameController?.GetComponent<TheGameController>();
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

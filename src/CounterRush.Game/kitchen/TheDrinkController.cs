@@ -101,20 +101,7 @@ public class TheDrinkController : Component
     public void CokeTimerBar()
     {
         if (_bar == null || cokeProcessBar == null) return;
-        // A full glass hides its bar; switching it on only to switch it off in the same frame would churn the scene.
-        var full = _cokeTiming / 1.26f + 0.26f >= 1.05f;
-        if (_cokeTiming > 0f && !full)
-        {
-            SetBar(true);
-            _bar.Material.SetFloat(Material.CutoffName, _cokeTiming / 1.26f + 0.23f);
-        }
-        else if (full) SetBar(false);
-    }
-
-    private void SetBar(bool on)
-    {
-        if (_bar!.Enabled != on) _bar.Enabled = on;
-        if (cokeProcessBar!.Transform.ChildCount > 0) cokeProcessBar.Transform.GetChild(0).GameObject.SetActive(on);
+        ProgressBarFill.Follow(_bar, cokeProcessBar, _cokeTiming);
     }
 
     /// <summary>Flies the cola to its customer and credits it on arrival.</summary>
@@ -151,5 +138,6 @@ public class TheDrinkController : Component
         Looks.Apply(GameObject, Looks.At(coffeeMaterials, index));
     }
 
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

@@ -113,25 +113,12 @@ public class TheSoftDrinkController : Component
         if (softDrinkProcessBar == null || _bar == null) return;
         if (_drinkTiming > 0f)
         {
-            _bar.Enabled = true;
-            SetFirstChild(true);
-            _bar.Material.SetFloat(Material.CutoffName, _drinkTiming / 1.26f + 0.23f);
+            ProgressBarFill.SetVisible(_bar, softDrinkProcessBar, true);
+            ProgressBarFill.Show(_bar, _drinkTiming);
         }
-        if (_drinkTiming / 1.26f + 0.26f >= 1.05f)
-        {
-            _bar.Enabled = false;
-            SetFirstChild(false);
-        }
+        if (ProgressBarFill.IsFull(_drinkTiming)) ProgressBarFill.SetVisible(_bar, softDrinkProcessBar, false);
     }
 
-    private void SetFirstChild(bool on)
-    {
-        if (softDrinkProcessBar!.Transform.ChildCount > 0)
-        {
-            var child = softDrinkProcessBar.Transform.GetChild(0).GameObject;
-            if (child.ActiveSelf != on) child.SetActive(on);
-        }
-    }
-
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

@@ -89,7 +89,7 @@ public partial class TheStoveController : Component
                 }
                 SetBar(1, p._burningTiming);
             }
-            if (p._burningTiming / 1.26f + 0.26f >= 1.05f)
+            if (ProgressBarFill.IsFull(p._burningTiming))
             {
                 tempFinish = true;
                 SetPart(0, false);
@@ -109,7 +109,7 @@ public partial class TheStoveController : Component
     private void SetBar(int material, float timing)
     {
         if (material < barMaterials.Count) _barRenderer!.Material = barMaterials[material];
-        _barRenderer!.Material.SetFloat(Material.CutoffName, timing / 1.26f + 0.23f);
+        ProgressBarFill.Show(_barRenderer!, timing);
     }
 
     private void SetPart(int index, bool on)
@@ -161,5 +161,6 @@ public partial class TheStoveController : Component
 
     private TheGameController? Driver => gameController?.GetComponent<TheGameController>();
     private TheMainUISystem? Hud => systemController?.GetComponent<TheMainUISystem>();
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

@@ -67,6 +67,8 @@ public static class GameAudio
         desk.trashSound = Clip(ClipNames.Trash);
         desk.happyNappy = Clip(ClipNames.CustomerHappy);
         desk.sadSady = Clip(ClipNames.CustomerSad);
+        desk.happyVoices = ClipNames.CustomerHappyVariants.Select(Clip).ToArray();
+        desk.sadVoices = ClipNames.CustomerSadVariants.Select(Clip).ToArray();
         desk.bunFill = Clip(ClipNames.BunFill);
         desk.platePlacement = Clip(ClipNames.PlatePlacement);
         desk.prodDelivery = Clip(ClipNames.ProductDelivery);

@@ -25,7 +25,7 @@ public static class BurgerGameScene
     {
         var built = ShopSceneBuilder.Build(Layout);
         // Stations, plates, stoves and the bin of the burger kitchen, in the lower half of the view.
-        BurgerKitchenLayout.Build(built.Root);
+        BurgerKitchenLayout.Build(built);
         ShopSceneBuilder.Finish(built);
     }
 }

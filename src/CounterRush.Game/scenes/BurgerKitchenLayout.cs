@@ -3,7 +3,7 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.State;
-using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenParts;
 using static CounterRush.Game.Scenes.KitchenTutorialParts;
 
 namespace CounterRush.Game.Scenes;
@@ -30,15 +30,14 @@ public static class BurgerKitchenLayout
     /// <summary>Where the tutorial's guide stands (the item tips' spot too) and where its card hangs.</summary>
     public static readonly Vector2 GuideAt = TheGameController.TipGuidePosition, CardAt = new(5.95f, CardY);
 
-    /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
-    public static void Build(GameObject sceneRoot)
+    /// <summary>Lays the kitchen out under the shop scene's root and hands its slots to the scene's driver.</summary>
+    public static void Build(ShopSceneBuilder.Built scene)
     {
-        var kitchen = new GameObject("Kitchen", sceneRoot.Transform);
-        var driver = World.AllComponents<TheGameController>().FirstOrDefault();
-        var hud = World.AllComponents<TheMainUISystem>().FirstOrDefault();
-        // The display hides these two groups while play is stopped.
-        var bars = hud?.processBars ?? new GameObject("ProcessBars", kitchen.Transform);
-        var drinkBars = hud?.drinkProcessBars ?? new GameObject("DrinkProcessBars", kitchen.Transform);
+        var kitchen = new GameObject("Kitchen", scene.Root.Transform);
+        var driver = scene.Driver;
+        // The display's two groups of bars, which it hides while play is stopped.
+        var bars = scene.Ui.processBars!;
+        var drinkBars = scene.Ui.drinkProcessBars!;
         var products = new BurgerKitchenProducts();
 
         var bin = Bin(kitchen, new Vector2(-8.15f, -2.6f));
@@ -86,34 +85,20 @@ public static class BurgerKitchenLayout
             Highlight(tutorial, 7, cheese.Transform.Position, FrontRing, fromAbove: true),
             Highlight(tutorial, 8, longBun.Transform.Position, FrontRing, fromAbove: true),
         };
-        var (panel, guide, text) = TutorialDisplay(tutorial, driver, GuideAt, CardAt);
+        Tutorial(tutorial, driver, highlights, GuideAt, CardAt);
 
-        if (driver != null)
-        {
-            driver.allBurgerPlates = plates;
-            driver.allHotdogPlates = dogPlates;
-            driver.allKebabStoves = stoves;
-            driver.allSausagePlates = dogStoves;
-            driver.allColaGlass = glasses;
-            driver.ingrd_BurgerBun = bun.GameObject;
-            driver.ingrd_Burgers = patty.GameObject;
-            driver.ingrd_HotdogBun = longBun.GameObject;
-            driver.ingrd_Hotdogs = sausage.GameObject;
-            driver.ingrd_Ketchup = ketchup.GameObject;
-            driver.ingrd_Tomato = tomato.GameObject;
-            driver.ingrd_Cheese = cheese.GameObject;
-            driver.tutHighlighting = highlights;
-            driver.tutPanel = panel;
-            driver.tutGuider = guide;
-            driver.TutText = text;
-        }
-        else Log.Line("The burger kitchen found no level driver to hand its slots to.");
-
-        if (hud != null)
-        {
-            hud.processBars = bars;
-            hud.drinkProcessBars = drinkBars;
-        }
+        driver.allBurgerPlates = plates;
+        driver.allHotdogPlates = dogPlates;
+        driver.allKebabStoves = stoves;
+        driver.allSausagePlates = dogStoves;
+        driver.allColaGlass = glasses;
+        driver.ingrd_BurgerBun = bun.GameObject;
+        driver.ingrd_Burgers = patty.GameObject;
+        driver.ingrd_HotdogBun = longBun.GameObject;
+        driver.ingrd_Hotdogs = sausage.GameObject;
+        driver.ingrd_Ketchup = ketchup.GameObject;
+        driver.ingrd_Tomato = tomato.GameObject;
+        driver.ingrd_Cheese = cheese.GameObject;
     }
 
     // The furniture shows the look of its item's level (the slots themselves follow the level at start).

@@ -25,7 +25,7 @@ public static class DonutGameScene
     {
         var built = ShopSceneBuilder.Build(Layout);
         // Fryers, trays, glaze bowls and the shake machine of the donut kitchen.
-        DonutKitchenLayout.Build(built.Root);
+        DonutKitchenLayout.Build(built);
         ShopSceneBuilder.Finish(built);
     }
 }

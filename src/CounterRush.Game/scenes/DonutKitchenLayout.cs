@@ -3,7 +3,7 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.State;
-using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenParts;
 using static CounterRush.Game.Scenes.KitchenTutorialParts;
 
 namespace CounterRush.Game.Scenes;
@@ -29,15 +29,14 @@ public static class DonutKitchenLayout
     public static readonly Vector2 GuideAt = new(3.9f, 0.68f), CardAt = new(6.6f, CardY);
     private const float FryerSize = 0.78f, GlassScale = 0.85f;
 
-    /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
-    public static void Build(GameObject sceneRoot)
+    /// <summary>Lays the kitchen out under the shop scene's root and hands its slots to the scene's driver.</summary>
+    public static void Build(ShopSceneBuilder.Built scene)
     {
-        var kitchen = new GameObject("Kitchen", sceneRoot.Transform);
-        var driver = World.AllComponents<TheGameController>().FirstOrDefault();
-        var hud = World.AllComponents<TheMainUISystem>().FirstOrDefault();
-        // The display hides these two groups while play is stopped.
-        var bars = hud?.processBars ?? new GameObject("ProcessBars", kitchen.Transform);
-        var drinkBars = hud?.drinkProcessBars ?? new GameObject("DrinkProcessBars", kitchen.Transform);
+        var kitchen = new GameObject("Kitchen", scene.Root.Transform);
+        var driver = scene.Driver;
+        // The display's two groups of bars, which it hides while play is stopped.
+        var bars = scene.Ui.processBars!;
+        var drinkBars = scene.Ui.drinkProcessBars!;
         var products = new DonutKitchenProducts();
 
         var bin = Bin(kitchen, new Vector2(-8.15f, -2.6f));
@@ -76,51 +75,21 @@ public static class DonutKitchenLayout
             Highlight(tutorial, 9, fruit.Transform.Position, FrontRing, fromAbove: true),
             Highlight(tutorial, 10, wafer.Transform.Position, FrontRing, fromAbove: true),
         };
-        var (panel, guide, text) = TutorialDisplay(tutorial, driver, GuideAt, CardAt);
+        Tutorial(tutorial, driver, highlights, GuideAt, CardAt);
 
-        if (driver != null)
-        {
-            driver.DonutFryers = fryers;
-            driver.DonutTrays = trays;
-            driver.fryerSprites = fryerSprites;
-            driver.traySprites = traySprites;
-            driver.ShakeJuice = corner;
-            driver.ingrd_HotdogBun = chocoBowl.GameObject;
-            driver.ingrd_BurgerBun = strawBowl.GameObject;
-            driver.ingrd_Hotdogs = chocoSprink.GameObject;
-            driver.ingrd_Burgers = strawSprink.GameObject;
-            driver.tutHighlighting = highlights;
-            driver.tutPanel = panel;
-            driver.tutGuider = guide;
-            driver.TutText = text;
-        }
-        else Log.Line("The donut kitchen found no level driver to hand its slots to.");
-
-        if (hud != null)
-        {
-            hud.processBars = bars;
-            hud.drinkProcessBars = drinkBars;
-        }
+        driver.DonutFryers = fryers;
+        driver.DonutTrays = trays;
+        driver.fryerSprites = fryerSprites;
+        driver.traySprites = traySprites;
+        driver.ShakeJuice = corner;
+        driver.ingrd_HotdogBun = chocoBowl.GameObject;
+        driver.ingrd_BurgerBun = strawBowl.GameObject;
+        driver.ingrd_Hotdogs = chocoSprink.GameObject;
+        driver.ingrd_Burgers = strawSprink.GameObject;
     }
-
-    // Nine looks per machine kind: two at level 1, three at level 2, four at level 3.
-    private static Sprite[] MachineSprites(Func<int, Sprite> look) =>
-        [look(1), look(1), look(2), look(2), look(2), look(3), look(3), look(3), look(3)];
 
     private static TheIngredientController Station(GameObject parent, string name, Vector2 at, string item, bool cooks, GameObject[] templates)
-    {
-        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, StationSize)).ToList();
-        var go = Sprite(parent, name, looks[0], at, Layer, 2);
-        go.Tag = KitchenTags.Ingredient;
-        Box(go, 1.55f, 1.15f);
-        var s = go.AddComponent<TheIngredientController>();
-        s.needProcess = cooks;
-        s.ingredientName = item;
-        s.ingredientUpgradesSprite = looks;
-        s.allProductfromthisIngredient = templates.ToList();
-        s.productFromThisIngredient = templates[0];
-        return s;
-    }
+        => SpriteStation(parent, name, StationLooks(name), at, StationTap, item, cooks, templates);
 
     // A fryer with its progress bar above it and bubbles in its bath while a donut fries.
     private static TheStoveController Fryer(GameObject parent, GameObject bars, string name, Vector2 at, Sprite look, Animation bin)
@@ -131,32 +100,10 @@ public static class DonutKitchenLayout
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.72f), badge: true);
         var fryer = go.AddComponent<TheStoveController>();
         fryer.binAnimation = bin;
-        fryer.barMaterials = [BarMaterial("Frying", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
-        bar.GetComponent<MeshRenderer>()!.Material = fryer.barMaterials[0];
-
-        var bubbles = new GameObject("Bubbles_" + name, parent.Transform);
-        bubbles.Transform.Position = new Vector3(at.X, at.Y + 0.17f, 0f);
+        BarColours(fryer, bar, "Frying");
         var frames = Enumerable.Range(0, KitchenArt.OverlayFrames).Select(f => BurgerKitchenLooks.Sized(KitchenArt.OilBubbles(f), 1.2f)).ToArray();
-        var r = bubbles.AddComponent<SpriteRenderer>();
-        r.Sprite = frames[0];
-        r.SortingLayer = "Effects";
-        var anim = bubbles.AddComponent<Animation>();
-        anim.Add(new AnimationClip("Bubbles", 0.42f, loop: true).Sprites("", (0f, frames[0]), (0.14f, frames[1]), (0.28f, frames[2])));
-        anim.PlayOnEnable = "Bubbles";
-        var holder = new GameObject("BubblesOf_" + name, parent.Transform);
-        bubbles.Transform.SetParent(holder.Transform);
-        bubbles.SetActive(false);
-        var sizzle = holder.AddComponent<StoveSizzle>();
-        sizzle.stove = fryer;
-        sizzle.overlay = bubbles;
+        CookingOverlay(parent, fryer, "Bubbles", name, new Vector2(at.X, at.Y + 0.17f), frames, 0.14f, 0.42f, order: 0);
         return fryer;
-    }
-
-    private static Material BarMaterial(string name, Color c)
-    {
-        var m = new Material(name) { Color = c };
-        m.SetFloat("_Cutoff", 1f);
-        return m;
     }
 
     // The shake corner: its first child holds the glasses; then the machine, the fruit and the wafers.
@@ -195,10 +142,8 @@ public static class DonutKitchenLayout
 
     private static GameObject ShakeStation(GameObject corner, string name, Vector2 at, List<Sprite> glassLooks, GameObject[] shakes)
     {
-        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, StationSize)).ToList();
-        var go = Sprite(corner, name, looks[0], at, Layer, 2);
-        go.Tag = name;
-        Box(go, 1.55f, 1.15f);
+        var looks = StationLooks(name);
+        var go = StationSprite(corner, name, name, looks, at, StationTap);
         Juicer(go, looks, glassLooks, shakes);
         return go;
     }

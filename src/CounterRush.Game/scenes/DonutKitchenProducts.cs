@@ -2,6 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Progression;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
@@ -25,59 +26,28 @@ internal sealed class DonutKitchenProducts
 
     public DonutKitchenProducts()
     {
-        var smoke = Smoke();
+        var smoke = KitchenProductFactory.Smoke("DonutSmoke");
+        // One row per product: where its three templates go, its value key's name, its number, whether it cooks,
+        // and its looks at an item level.
+        var rows = new (GameObject[] Into, string Prefix, string Product, int Id, bool Cooks, Func<int, Sprite[]> Stages)[]
+        {
+            (Dough, DonutProductValues.DonutTemplate, "Donut", ProductIds.Donut, true, l => Big(DonutArt.DoughStages(l))),
+            (ChocoGlaze, DonutProductValues.ChocoTemplate, "Choco", ProductIds.ChocoDonut, false, l => Big(DonutArt.GlazeStages(Glaze.Chocolate, l))),
+            (ChocoSprinkles, DonutProductValues.ChocoSprinkTemplate, "ChocoSprink", ProductIds.ChocoSprinkleDonut, false, l => Big(DonutArt.SprinkleStages(Glaze.Chocolate, l))),
+            (StrawGlaze, DonutProductValues.StrawTemplate, "Straw", ProductIds.StrawDonut, false, l => Big(DonutArt.GlazeStages(Glaze.Strawberry, l))),
+            (StrawSprinkles, DonutProductValues.StrawSprinkTemplate, "StrawSprink", ProductIds.StrawSprinkleDonut, false, l => Big(DonutArt.SprinkleStages(Glaze.Strawberry, l))),
+            (Shakes, DonutProductValues.ShakeTemplate, "Shake", ProductIds.Shake, false, l => [DonutArt.Shake(l, ShakeKind.Plain)]),
+            (FruitShakes, DonutProductValues.ShakeFruitTemplate, "ShakeFruit", ProductIds.FruitShake, false, l => [DonutArt.Shake(l, ShakeKind.Fruit)]),
+            (WaferShakes, DonutProductValues.ShakeWaferTemplate, "ShakeWafer", ProductIds.WaferShake, false, l => [DonutArt.Shake(l, ShakeKind.Wafer)]),
+        };
         for (int i = 0; i < 3; i++)
         {
             int l = i + 1;
-            Dough[i] = Product(Name(DonutProductValues.DonutTemplate, "Donut", l), TheIngredientController.PlainDonutId, true, Big(DonutArt.DoughStages(l)));
+            foreach (var row in rows)
+                row.Into[i] = KitchenProductFactory.Drawn(ProductValues.TemplateName(row.Prefix, row.Product, l), row.Id, row.Cooks, row.Stages(l), order: 5);
             Dough[i].GetComponent<TheProductController>()!.burnedSmoke = smoke;
-            ChocoGlaze[i] = Product(Name(DonutProductValues.ChocoTemplate, "Choco", l), 11, false, Big(DonutArt.GlazeStages(Glaze.Chocolate, l)));
-            ChocoSprinkles[i] = Product(Name(DonutProductValues.ChocoSprinkTemplate, "ChocoSprink", l), 12, false, Big(DonutArt.SprinkleStages(Glaze.Chocolate, l)));
-            StrawGlaze[i] = Product(Name(DonutProductValues.StrawTemplate, "Straw", l), 13, false, Big(DonutArt.GlazeStages(Glaze.Strawberry, l)));
-            StrawSprinkles[i] = Product(Name(DonutProductValues.StrawSprinkTemplate, "StrawSprink", l), 14, false, Big(DonutArt.SprinkleStages(Glaze.Strawberry, l)));
-            Shakes[i] = Product(Name(DonutProductValues.ShakeTemplate, "Shake", l), JuicerMachineController.PlainShakeId, false, [DonutArt.Shake(l, ShakeKind.Plain)]);
-            FruitShakes[i] = Product(Name(DonutProductValues.ShakeFruitTemplate, "ShakeFruit", l), JuicerMachineController.FruitShakeId, false, [DonutArt.Shake(l, ShakeKind.Fruit)]);
-            WaferShakes[i] = Product(Name(DonutProductValues.ShakeWaferTemplate, "ShakeWafer", l), JuicerMachineController.WaferShakeId, false, [DonutArt.Shake(l, ShakeKind.Wafer)]);
         }
     }
 
-    private static string Name(string prefix, string product, int level) => ProductValues.TemplateName(prefix, product, level);
-
     private static Sprite[] Big(Sprite[] sprites) => sprites.Select(s => BurgerKitchenLooks.Unscaled(s, DonutCopyScale, DonutCopyScale)).ToArray();
-
-    private static GameObject Smoke()
-    {
-        var go = GameObject.Template("DonutSmoke");
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.Sprite = BurgerKitchenLooks.Sized(KitchenArt.SmokePuff(), 0.4f);
-        ps.SortingLayer = "Effects";
-        ps.BurstCount = 4;
-        ps.EmissionRate = 7f;
-        ps.Lifetime = 1.3f;
-        ps.Speed = 0.9f;
-        ps.Direction = 90f;
-        ps.Spread = 50f;
-        ps.Gravity = 0.6f;
-        ps.StartSize = 0.3f;
-        ps.EndSize = 0.8f;
-        ps.StartColor = Color.White.WithAlpha(0.9f);
-        ps.EndColor = Color.White.WithAlpha(0f);
-        ps.PlayOnEnable = true;
-        return go;
-    }
-
-    private static GameObject Product(string name, int id, bool cooks, Sprite[] stages)
-    {
-        var go = GameObject.Template(name);
-        go.Tag = "Product";
-        var r = go.AddComponent<SpriteRenderer>();
-        r.Sprite = stages[0];
-        r.SortingLayer = "Products";
-        r.SortingOrder = 5;
-        var p = go.AddComponent<TheProductController>();
-        p.productID = id;
-        p.needProcess = cooks;
-        p.donutProductStages = stages.ToList();
-        return go;
-    }
 }

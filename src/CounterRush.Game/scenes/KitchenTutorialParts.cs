@@ -2,7 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
-using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenParts;
 
 namespace CounterRush.Game.Scenes;
 
@@ -18,7 +18,7 @@ internal static class KitchenTutorialParts
     /// </summary>
     public static GameObject Highlight(GameObject parent, int index, Vector2 at, float size, bool fromAbove = false)
     {
-        var go = BurgerKitchenParts.Sprite(parent, "TutHighlight_" + index, BurgerKitchenLooks.World(MenuArt.HighlightRing, size / 2.78f), at, "Top", 50);
+        var go = KitchenParts.Sprite(parent, "TutHighlight_" + index, BurgerKitchenLooks.World(MenuArt.HighlightRing, size / 2.78f), at, "Top", 50);
         var tip = fromAbove ? new Vector2(0.2f, 0.3f) : new Vector2(0.3f, -0.35f);
         var hand = Sprite(go, "Pointer", BurgerKitchenLooks.World(MenuArt.PointerHand, 0.7f), at + tip, "Top", 52);
         var flip = fromAbove ? -1f : 1f;
@@ -38,14 +38,22 @@ internal static class KitchenTutorialParts
         return go;
     }
 
-    /// <summary>
-    /// The tutorial's guide and speech card: the card hangs on the counter's front, under the customers and their
-    /// bubbles, with the guide at its tail; the guide greets while the card is still empty.
-    /// </summary>
-    public static (GameObject panel, GameObject guide, TextMesh text) TutorialDisplay(GameObject tutorial, TheGameController? driver, Vector2 guideAt, Vector2 cardAt)
+    /// <summary>Hands the kitchen's markers, guide and speech card to the level driver, whose tutorial steps show them.</summary>
+    public static void Tutorial(GameObject tutorial, TheGameController driver, GameObject[] highlights, Vector2 guideAt, Vector2 cardAt)
+    {
+        var (panel, guide, text) = TutorialDisplay(tutorial, driver, guideAt, cardAt);
+        driver.tutHighlighting = highlights;
+        driver.tutPanel = panel;
+        driver.tutGuider = guide;
+        driver.TutText = text;
+    }
+
+    // The tutorial's guide and speech card: the card hangs on the counter's front, under the customers and their
+    // bubbles, with the guide at its tail; the guide greets while the card is still empty.
+    private static (GameObject panel, GameObject guide, TextMesh text) TutorialDisplay(GameObject tutorial, TheGameController driver, Vector2 guideAt, Vector2 cardAt)
     {
         // The shop scene brings a plain panel of its own; the kitchen's guide and speech card take its place.
-        driver?.tutPanel?.SetActive(false);
+        driver.tutPanel?.SetActive(false);
         var guide = Sprite(tutorial, "TutGuide", BurgerKitchenLooks.World(MenuArt.Chef(), GuideScale), guideAt, "Top", 40);
         var panel = Sprite(tutorial, "TutPanel", BurgerKitchenLooks.World(MenuArt.SpeechCard, CardScale), cardAt, "Top", 41);
         var textGo = new GameObject("TutText", panel.Transform);

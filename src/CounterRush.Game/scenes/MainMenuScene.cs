@@ -63,6 +63,7 @@ public static class MainMenuScene
         // Between the play button and the round buttons, lettered like the captions, so it is read at once.
         menu.shareStatus = Label(canvas, "ShareStatus", "", 40, new Vector2(1200, 60), new Vector2(0, -160), Color.White);
         menu.shareStatus.Outline = Outline;
+        SaveBannerBuilder.Add(canvas, new Vector2(0, -485));
 
         menu.freeCoins = FreeCoins(canvas, menu);
         menu.SettingPanel = SettingsPanel(canvas, menu);

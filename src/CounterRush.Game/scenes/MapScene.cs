@@ -32,6 +32,7 @@ public static partial class MapScene
 
         TopBar(canvas, shop, theme, m);
         var (upgrade, boostStrip, boostShop) = BottomBar(canvas, shop, m);
+        SaveBannerBuilder.Add(canvas, new Vector2(0, 345));
 
         m.levelMenuPanel = LevelMenu(canvas, shop, m);
         m.boastMenu = BoostMenu(canvas);

@@ -30,7 +30,7 @@ public static class PizzaGameScene
     {
         var built = ShopSceneBuilder.Build(Layout);
         // Topping stations, the pan, the ovens and the soft drink dispensers of the pizza kitchen.
-        PizzaKitchenLayout.Build(built.Root);
+        PizzaKitchenLayout.Build(built);
         ShopSceneBuilder.Finish(built);
     }
 }

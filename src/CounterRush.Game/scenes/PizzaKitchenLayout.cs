@@ -4,7 +4,7 @@ using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
-using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenParts;
 using static CounterRush.Game.Scenes.KitchenTutorialParts;
 
 namespace CounterRush.Game.Scenes;
@@ -43,20 +43,20 @@ public static class PizzaKitchenLayout
         (StationNames.Mushrooms, PizzaTopping.Mushrooms, ItemNames.Veges),
     ];
 
-    /// <summary>Lays the kitchen out under <paramref name="sceneRoot"/> and hands its slots to the driver and the display.</summary>
-    public static void Build(GameObject sceneRoot)
+    /// <summary>Lays the kitchen out under the shop scene's root and hands its slots to the scene's driver.</summary>
+    public static void Build(ShopSceneBuilder.Built scene)
     {
-        var kitchen = new GameObject("Kitchen", sceneRoot.Transform);
-        var driver = World.AllComponents<TheGameController>().FirstOrDefault();
-        var hud = World.AllComponents<TheMainUISystem>().FirstOrDefault();
-        var bars = hud?.processBars ?? new GameObject("ProcessBars", kitchen.Transform);
-        var drinkBars = hud?.drinkProcessBars ?? new GameObject("DrinkProcessBars", kitchen.Transform);
+        var kitchen = new GameObject("Kitchen", scene.Root.Transform);
+        var driver = scene.Driver;
+        // The display's two groups of bars, which it hides while play is stopped.
+        var bars = scene.Ui.processBars!;
+        var drinkBars = scene.Ui.drinkProcessBars!;
         var products = new PizzaKitchenProducts();
 
         var bin = Bin(kitchen, new Vector2(-8.2f, -2.1f));
         var ovens = new GameObject[4];
         for (int i = 0; i < 4; i++) ovens[i] = PizzaKitchenParts.Oven(kitchen, bars, $"Oven0{i + 1}", new Vector2(OvenXs[i], OvenY), OvenSize, bin);
-        var pan = PizzaKitchenParts.Pan(kitchen, PanAt, products.Dough, bin);
+        PizzaKitchenParts.Pan(kitchen, PanAt, products.Dough, bin);
 
         var stations = new Dictionary<string, GameObject>();
         for (int i = 0; i < Toppings.Length; i++)
@@ -81,38 +81,18 @@ public static class PizzaKitchenLayout
             Highlight(tutorial, 7, stations[StationNames.Meat].Transform.Position, FrontRing, fromAbove: true),
             Highlight(tutorial, 8, stations[StationNames.Veges].Transform.Position, FrontRing, fromAbove: true),
         };
-        var (panel, guide, text) = TutorialDisplay(tutorial, driver, PizzaGuide.Sauce, CardAt);
+        Tutorial(tutorial, driver, highlights, PizzaGuide.Sauce, CardAt);
 
-        if (driver != null)
-        {
-            driver.DonutFryers = ovens;
-            driver.fryerSprites =
-            [
-                .. Enumerable.Repeat(PizzaKitchenParts.OvenLook(1, OvenStatus.Empty, OvenSize), 2),
-                .. Enumerable.Repeat(PizzaKitchenParts.OvenLook(2, OvenStatus.Empty, OvenSize), 3),
-                .. Enumerable.Repeat(PizzaKitchenParts.OvenLook(3, OvenStatus.Empty, OvenSize), 4),
-            ];
-            driver.ShakeJuice = machine;
-            driver.ingrd_HotdogBun = stations[StationNames.Chicken];
-            driver.ingrd_Hotdogs = stations[StationNames.PizzaSausage];
-            driver.ingrd_BurgerBun = stations[StationNames.Prowns];
-            driver.ingrd_Burgers = stations[StationNames.Meat];
-            driver.ingrd_Tomato = stations[StationNames.Veges];
-            driver.ingrd_Ketchup = stations[StationNames.Olives];
-            driver.ingrd_Cheese = stations[StationNames.Mushrooms];
-            driver.tutHighlighting = highlights;
-            driver.tutPanel = panel;
-            driver.tutGuider = guide;
-            driver.TutText = text;
-        }
-        else Log.Line("The pizza kitchen found no level driver to hand its slots to.");
-        _ = pan;
-
-        if (hud != null)
-        {
-            hud.processBars = bars;
-            hud.drinkProcessBars = drinkBars;
-        }
+        driver.DonutFryers = ovens;
+        driver.fryerSprites = MachineSprites(l => PizzaKitchenParts.OvenLook(l, OvenStatus.Empty, OvenSize));
+        driver.ShakeJuice = machine;
+        driver.ingrd_HotdogBun = stations[StationNames.Chicken];
+        driver.ingrd_Hotdogs = stations[StationNames.PizzaSausage];
+        driver.ingrd_BurgerBun = stations[StationNames.Prowns];
+        driver.ingrd_Burgers = stations[StationNames.Meat];
+        driver.ingrd_Tomato = stations[StationNames.Veges];
+        driver.ingrd_Ketchup = stations[StationNames.Olives];
+        driver.ingrd_Cheese = stations[StationNames.Mushrooms];
     }
 
     // The dispenser machine: looks 0 to 2 (one, two and three dispensers), its shelf, and the three cup places.

@@ -3,7 +3,7 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Play;
 using CounterRush.Game.Tutorials;
-using static CounterRush.Game.Scenes.BurgerKitchenParts;
+using static CounterRush.Game.Scenes.KitchenParts;
 
 namespace CounterRush.Game.Scenes;
 
@@ -32,19 +32,11 @@ internal static class PizzaKitchenParts
         _ = new GameObject("OvenRack", go.Transform);
         var stove = go.AddComponent<TheStoveController>();
         stove.binAnimation = bin;
-        stove.barMaterials = [BarMaterial("Baking", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
         for (int l = 1; l <= 3; l++)
             foreach (var s in new[] { OvenStatus.Empty, OvenStatus.Cooking, OvenStatus.Burn }) stove.OvenStatusSprites.Add(OvenLook(l, s, size));
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.95f), badge: true);
-        bar.GetComponent<MeshRenderer>()!.Material = stove.barMaterials[0];
+        BarColours(stove, bar, "Baking");
         return go;
-    }
-
-    private static Material BarMaterial(string name, Color c)
-    {
-        var m = new Material(name) { Color = c };
-        m.SetFloat("_Cutoff", 1f);
-        return m;
     }
 
     /// <summary>The pizza pan ("Pan") with its first dough on it.</summary>
@@ -69,15 +61,8 @@ internal static class PizzaKitchenParts
     public static GameObject Station(GameObject parent, string name, PizzaTopping topping, string item, Vector2 at, float size, GameObject[] templates)
     {
         var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(PizzaKitchenArt.ToppingStation(topping, l), size)).ToList();
-        var go = Sprite(parent, name, looks[0], at, Layer, 2);
-        go.Tag = KitchenTags.Ingredient;
-        Box(go, 1.5f, 1.2f);
-        var s = go.AddComponent<TheIngredientController>();
-        s.ingredientName = item;
-        s.ingredientUpgradesSprite = looks;
-        s.allProductfromthisIngredient = templates.ToList();
-        s.productFromThisIngredient = templates[0];
-        return go;
+        // Toppings are added, never cooked, at the station.
+        return SpriteStation(parent, name, looks, at, new Vector2(1.5f, 1.2f), item, cooks: false, templates).GameObject;
     }
 
     /// <summary>A place under a dispenser where a poured drink stands ("ReadyDrink"); it draws nothing until then.</summary>

@@ -2,6 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Kitchen;
 using CounterRush.Game.Progression;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
@@ -26,25 +27,25 @@ internal sealed class PizzaKitchenProducts
 
     public PizzaKitchenProducts()
     {
-        Smoke = BurgerKitchenProducts.SmokeTemplate();
+        Smoke = KitchenProductFactory.Smoke("BurnedSmoke");
         Dough = Product("PizzaDough", 0, [PizzaArt.Dough(), PizzaArt.BurntPizza()]);
         Dough.GetComponent<TheProductController>()!.burnedSmoke = Smoke;
 
-        ByStation[StationNames.Sauce] = Three(_ => Product(PizzaProductValues.SauceTemplate, 20, [PizzaArt.Dough(sauce: true)]));
-        ByStation[StationNames.PizzaCheese] = Three(_ => Product(PizzaProductValues.CheeseTemplate, 21, [PizzaArt.Pizza(PizzaMeat.None)]));
-        ByStation[StationNames.Chicken] = Three(l => Product(PizzaProductValues.MeatTemplate(0, l), 22, [PizzaArt.Pizza(PizzaMeat.Chicken, PizzaExtras.None, l)]));
-        ByStation[StationNames.Meat] = Three(l => Product(PizzaProductValues.MeatTemplate(1, l), 30, [PizzaArt.Pizza(PizzaMeat.Meat, PizzaExtras.None, l)]));
-        ByStation[StationNames.Prowns] = Three(l => Product(PizzaProductValues.MeatTemplate(2, l), 38, [PizzaArt.Pizza(PizzaMeat.Prawns, PizzaExtras.None, l)]));
-        ByStation[StationNames.PizzaSausage] = Three(l => Product(PizzaProductValues.MeatTemplate(3, l), 46, [PizzaArt.Pizza(PizzaMeat.Sausage, PizzaExtras.None, l)]));
+        ByStation[StationNames.Sauce] = Three(_ => Product(PizzaProductValues.SauceTemplate, ProductIds.SaucedDough, [PizzaArt.Dough(sauce: true)]));
+        ByStation[StationNames.PizzaCheese] = Three(_ => Product(PizzaProductValues.CheeseTemplate, ProductIds.CheesePizza, [PizzaArt.Pizza(PizzaMeat.None)]));
+        ByStation[StationNames.Chicken] = Three(l => Product(PizzaProductValues.MeatTemplate(0, l), ProductIds.ChickenPizza, [PizzaArt.Pizza(PizzaMeat.Chicken, PizzaExtras.None, l)]));
+        ByStation[StationNames.Meat] = Three(l => Product(PizzaProductValues.MeatTemplate(1, l), ProductIds.MeatPizza, [PizzaArt.Pizza(PizzaMeat.Meat, PizzaExtras.None, l)]));
+        ByStation[StationNames.Prowns] = Three(l => Product(PizzaProductValues.MeatTemplate(2, l), ProductIds.PrawnPizza, [PizzaArt.Pizza(PizzaMeat.Prawns, PizzaExtras.None, l)]));
+        ByStation[StationNames.PizzaSausage] = Three(l => Product(PizzaProductValues.MeatTemplate(3, l), ProductIds.SausagePizza, [PizzaArt.Pizza(PizzaMeat.Sausage, PizzaExtras.None, l)]));
         ByStation[StationNames.Veges] = Extras(PizzaExtras.Vegetables, PizzaExtras.Olives, PizzaExtras.Mushrooms);
         ByStation[StationNames.Olives] = Extras(PizzaExtras.Olives, PizzaExtras.Vegetables, PizzaExtras.Mushrooms);
         ByStation[StationNames.Mushrooms] = Extras(PizzaExtras.Mushrooms, PizzaExtras.Vegetables, PizzaExtras.Olives);
 
         Drinks =
         [
-            Drink(TheSoftDrinkController.SoftDrinkTemplates[0], 54, SoftDrinkKind.Cola),
-            Drink(TheSoftDrinkController.SoftDrinkTemplates[1], 55, SoftDrinkKind.Orange),
-            Drink(TheSoftDrinkController.SoftDrinkTemplates[2], 56, SoftDrinkKind.Lemonade),
+            Drink(TheSoftDrinkController.SoftDrinkTemplates[0], ProductIds.SoftCola, SoftDrinkKind.Cola),
+            Drink(TheSoftDrinkController.SoftDrinkTemplates[1], ProductIds.SoftOrange, SoftDrinkKind.Orange),
+            Drink(TheSoftDrinkController.SoftDrinkTemplates[2], ProductIds.SoftLemonade, SoftDrinkKind.Lemonade),
         ];
     }
 
@@ -73,17 +74,6 @@ internal sealed class PizzaKitchenProducts
     private static GameObject Drink(string name, int id, SoftDrinkKind kind)
         => Product(name, id, PizzaArt.SoftDrinkStages(kind).Select(s => BurgerKitchenLooks.Sized(s, CupHeight / s.Height)).ToArray());
 
-    private static GameObject Product(string name, int id, Sprite[] stages)
-    {
-        var go = GameObject.Template(name);
-        go.Tag = "Product";
-        var r = go.AddComponent<SpriteRenderer>();
-        r.Sprite = stages[0];
-        r.SortingLayer = "Products";
-        r.SortingOrder = 3;
-        var p = go.AddComponent<TheProductController>();
-        p.productID = id;
-        p.donutProductStages = stages.ToList();
-        return go;
-    }
+    // Nothing the pizza stations make cooks by itself: the ovens bake the whole pizza.
+    private static GameObject Product(string name, int id, Sprite[] stages) => KitchenProductFactory.Drawn(name, id, cooks: false, stages, order: 3);
 }

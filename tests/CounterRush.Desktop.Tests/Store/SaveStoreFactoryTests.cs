@@ -11,7 +11,11 @@ public sealed class SaveStoreFactoryTests : IDisposable
     private string Db => _folder.File(SaveStoreFactory.FileName);
     private string LastGood => _folder.File(SaveStoreFactory.LastGoodFileName);
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        SaveStatus.Clear();
+        _folder.Dispose();
+    }
 
     [Fact]
     public void a_sound_save_opens_quietly_and_leaves_a_last_good_copy()
@@ -86,7 +90,10 @@ public sealed class SaveStoreFactoryTests : IDisposable
         }
         Assert.Single(Directory.GetFiles(_folder.Path, "progress.db.damaged-*"));
         Assert.Single(Directory.GetFiles(_folder.Path, "progress.lastgood.db.damaged-*"));
-        using var copy = SqliteStore.Open(LastGood);
+        // Nothing damaged is left where the game looks: no garbage copy in the good copy's place, and the next start
+        // opens a clean save quietly.
+        Assert.False(File.Exists(LastGood) && File.ReadAllBytes(LastGood).SequenceEqual(Garbage()), "the damaged copy was set aside");
+        Session(s => Assert.False(s.HasKey("TotalCoins")));
     }
 
     [Fact]
@@ -105,6 +112,67 @@ public sealed class SaveStoreFactoryTests : IDisposable
         Assert.Contains(message, Log.Recent);
         store.SetInt("TotalGems", 4);
         Assert.Equal(4, store.GetInt("TotalGems"));
+    }
+
+    [Theory]
+    [InlineData("empty", "is empty")]
+    [InlineData("missing", "is missing")]
+    [InlineData("no progress", "holds no progress")]
+    public void a_save_without_progress_is_restored_from_the_last_good_copy_which_stays_as_it_was(string how, string said)
+    {
+        Session(s => s.SetInt("TotalGems", 400));
+        Session(s => s.SetInt("TotalGems", 420));
+        Session(_ => { });                          // each start copies the save it opened: the good copy holds 420
+        var goodBytes = File.ReadAllBytes(LastGood);
+        switch (how)
+        {
+            case "empty": File.WriteAllBytes(Db, []); break;
+            case "missing": File.Delete(Db); break;
+            case "no progress":
+                File.Delete(Db);
+                using (SqliteStore.Open(Db)) { }
+                break;
+        }
+
+        var (store, message) = SaveStoreFactory.Open(_folder.Path);
+        using (store as IDisposable)
+        {
+            Assert.Contains(said, message);
+            Assert.Contains("restored from the last good copy", message);
+            Assert.EndsWith("so your progress was restored from the last good copy.", SaveStatus.Message);
+            Assert.Equal(420, store.GetInt("TotalGems"));
+        }
+        Assert.Equal(goodBytes, File.ReadAllBytes(LastGood));
+        Session(s => Assert.Equal(420, s.GetInt("TotalGems")));
+    }
+
+    [Fact]
+    public void a_new_player_gets_no_last_good_copy_until_there_is_progress_to_keep()
+    {
+        Session(_ => { });
+        Session(_ => { });
+        Assert.False(File.Exists(LastGood));
+
+        Session(s => s.SetString("NewUser", "Yes"));
+        Session(_ => { });
+        Assert.True(File.Exists(LastGood));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
+    }
+
+    [Fact]
+    public void a_save_that_is_a_folder_shows_the_last_good_copy_and_says_nothing_is_saved()
+    {
+        Session(s => s.SetInt("TotalGems", 77));
+        Session(_ => { });
+        File.Delete(Db);
+        Directory.CreateDirectory(Db);
+
+        var (store, message) = SaveStoreFactory.Open(_folder.Path);
+
+        Assert.IsType<MemoryStore>(store);
+        Assert.Equal(77, store.GetInt("TotalGems"));
+        Assert.Contains("is a folder", SaveStatus.Message);
+        Assert.Contains("not be saved", message);
     }
 
     private void Session(Action<IKeyValueStore> use)

@@ -19,6 +19,10 @@ public sealed class CommandLineTests
     [InlineData("--tap", "PlayButton@soon")]
     [InlineData("--tap", "@30")]
     [InlineData("--tap", "PlayButton@0")]
+    [InlineData("--frames", "40", "--screenshot", "shot.jpg")]
+    [InlineData("--frames", "40", "--screenshot", "shot")]
+    [InlineData("--screenshot", "shot.png")]
+    [InlineData("--random-taps", "x")]
     [InlineData("--windowed", "--fullscreen")]
     public void wrong_arguments_print_the_usage_and_exit_with_2(params string[] args)
     {
@@ -43,10 +47,10 @@ public sealed class CommandLineTests
     public void every_option_is_read_with_its_value()
     {
         var options = CommandLine.Parse(
-            ["--scene", "BurgerGame", "--level", "7", "--data-dir", "saves", "--frames", "40", "--screenshot", "a.png", "--mute", "--autoplay"], out var error);
+            ["--scene", "BurgerGame", "--level", "7", "--data-dir", "saves", "--frames", "40", "--screenshot", "a.PNG", "--mute", "--random-taps", "9", "--autoplay"], out var error);
 
         Assert.Null(error);
-        Assert.Equal(new CommandLine { Scene = "BurgerGame", Level = 7, DataDir = "saves", Frames = 40, Screenshot = "a.png", Mute = true, Autoplay = true }, options);
+        Assert.Equal(new CommandLine { Scene = "BurgerGame", Level = 7, DataDir = "saves", Frames = 40, Screenshot = "a.PNG", Mute = true, RandomTaps = 9, Autoplay = true }, options);
     }
 
     [Theory]

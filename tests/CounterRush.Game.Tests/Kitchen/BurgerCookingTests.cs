@@ -25,6 +25,52 @@ public sealed class BurgerCookingTests
     }
 
     [Fact]
+    public void The_stove_bar_fills_while_the_patty_cooks_then_burns_and_goes_away_and_the_sizzle_shows_meanwhile()
+    {
+        using var k = new KitchenHost().Experienced().Play(4);
+        var bar = GameObject.FindIncludingInactive("ProcessBar_Stove01")!;
+        var fill = bar.GetComponent<MeshRenderer>()!;
+        var sizzle = GameObject.FindIncludingInactive("Sizzle_Stove01")!;
+        Assert.False(fill.Enabled);
+        Assert.False(sizzle.ActiveSelf);
+
+        Assert.True(k.Tap("Ingredient_Kebab"));
+        var stove = k.Stove();
+        k.Host.Step(60);
+        Assert.True(fill.Enabled);
+        Assert.True(bar.Transform.GetChild(0).GameObject.ActiveSelf, "the cooking frame is up");
+        Assert.True(sizzle.ActiveSelf);
+        var early = fill.Cutoff;
+        k.Host.Step(120);
+        Assert.InRange(early, 0.23f, fill.Cutoff - 0.05f);
+
+        Assert.True(k.StepUntil(() => stove.isProcessed, 10));
+        k.Host.Step(30);
+        Assert.True(bar.Transform.GetChild(1).GameObject.ActiveSelf, "the burning frame takes over");
+        Assert.Same(stove.barMaterials[1], fill.Material);
+
+        Assert.True(k.StepUntil(() => stove.isOverburned, 10));
+        k.Host.Step(30);
+        Assert.False(bar.Transform.GetChild(0).GameObject.ActiveSelf || bar.Transform.GetChild(1).GameObject.ActiveSelf, "a burnt patty has no bar");
+        Assert.False(sizzle.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_glass_bar_shows_while_the_cola_fills_and_goes_away_when_it_is_full()
+    {
+        using var k = new KitchenHost().Experienced().Play(4);
+        var glass = k.Glass();
+        var bar = GameObject.FindIncludingInactive("ProcessBar_Glass01")!;
+        var fill = bar.GetComponent<MeshRenderer>()!;
+        Assert.True(k.StepUntil(() => fill.Enabled, 3), "a fresh glass starts filling");
+        Assert.InRange(fill.Cutoff, 0.23f, 1.05f);
+        Assert.True(k.StepUntil(() => glass.coffeeReady, 10));
+        k.Host.Step(2);
+        Assert.False(fill.Enabled);
+        Assert.False(bar.Transform.GetChild(0).GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Burning_in_a_level_where_nothing_may_burn_loses_it_without_a_tap()
     {
         using var k = new KitchenHost().Experienced().Play(19);

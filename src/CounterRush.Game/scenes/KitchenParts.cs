@@ -4,8 +4,8 @@ using CounterRush.Game.Kitchen;
 
 namespace CounterRush.Game.Scenes;
 
-/// <summary>Small factories for the burger kitchen's pieces, each laid out as a scene editor would.</summary>
-internal static class BurgerKitchenParts
+/// <summary>Small factories for the pieces every kitchen is made of, each laid out as a scene editor would.</summary>
+internal static class KitchenParts
 {
     public const string Layer = "Kitchen";
 
@@ -14,7 +14,6 @@ internal static class BurgerKitchenParts
 
     /// <summary>Ingredient stations are drawn at this size, a finger's width apart.</summary>
     public const float StationSize = 1.05f;
-
 
     public static GameObject Sprite(GameObject parent, string name, Sprite sprite, Vector2 at, string layer = Layer, int order = 0)
     {
@@ -26,6 +25,10 @@ internal static class BurgerKitchenParts
         r.SortingOrder = order;
         return go;
     }
+
+    /// <summary>The driver's nine looks of a kind of machine, by slots unlocked: two at level 1, three at level 2, four at level 3.</summary>
+    public static Sprite[] MachineSprites(Func<int, Sprite> look) =>
+        [look(1), look(1), look(2), look(2), look(2), look(3), look(3), look(3), look(3)];
 
     /// <summary>A finger-sized tap area.</summary>
     public static void Box(GameObject go, float w, float h, float dy = 0f)
@@ -48,17 +51,47 @@ internal static class BurgerKitchenParts
         return go;
     }
 
-    /// <summary>An ingredient station: tag "Ingredient", its looks by level and its templates by level.</summary>
+    /// <summary>An ingredient station drawn by a mesh: tag "Ingredient", its looks by level and its templates by level.</summary>
     public static TheIngredientController Station(GameObject parent, string name, Vector2 at, string item, bool cooks, GameObject[] templates)
     {
-        var looks = BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, StationSize))
-            .Select(BurgerKitchenLooks.Look).ToList();
+        var looks = StationLooks(name).Select(BurgerKitchenLooks.Look).ToList();
         var go = Mesh(parent, name, KitchenTags.Ingredient, at, looks[0], 2);
-        Box(go, 1.55f, 1.15f);
+        Box(go, StationTap.X, StationTap.Y);
+        var s = Ingredient(go, item, cooks, templates);
+        s.ingredientUpgradesMaterial = looks;
+        return s;
+    }
+
+    /// <summary>An ingredient station drawn by a sprite: tag "Ingredient", its looks by level and its templates by level.</summary>
+    public static TheIngredientController SpriteStation(GameObject parent, string name, List<Sprite> looks, Vector2 at, Vector2 tap, string item, bool cooks, GameObject[] templates)
+    {
+        var go = StationSprite(parent, name, KitchenTags.Ingredient, looks, at, tap);
+        var s = Ingredient(go, item, cooks, templates);
+        s.ingredientUpgradesSprite = looks;
+        return s;
+    }
+
+    /// <summary>A station's tap area: a finger's width around its tray.</summary>
+    public static readonly Vector2 StationTap = new(1.55f, 1.15f);
+
+    /// <summary>The looks of a station of the front row at its three levels.</summary>
+    public static List<Sprite> StationLooks(string name)
+        => BurgerKitchenLooks.ByLevel(l => BurgerKitchenLooks.Sized(KitchenArt.IngredientStation(name, l)!, StationSize)).ToList();
+
+    /// <summary>A station's sprite at its first look, with its tag and its tap area.</summary>
+    public static GameObject StationSprite(GameObject parent, string name, string tag, List<Sprite> looks, Vector2 at, Vector2 tap)
+    {
+        var go = Sprite(parent, name, looks[0], at, Layer, 2);
+        go.Tag = tag;
+        Box(go, tap.X, tap.Y);
+        return go;
+    }
+
+    private static TheIngredientController Ingredient(GameObject go, string item, bool cooks, GameObject[] templates)
+    {
         var s = go.AddComponent<TheIngredientController>();
         s.needProcess = cooks;
         s.ingredientName = item;
-        s.ingredientUpgradesMaterial = looks;
         s.allProductfromthisIngredient = templates.ToList();
         s.productFromThisIngredient = templates[0];
         return s;
@@ -85,33 +118,47 @@ internal static class BurgerKitchenParts
         var bar = ProgressBar(bars, name, new Vector2(at.X, at.Y + 0.52f), badge: true);
         var stove = go.AddComponent<TheStoveController>();
         stove.binAnimation = bin;
-        stove.barMaterials = [BarMaterial("Cooking", Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
-        bar.GetComponent<MeshRenderer>()!.Material = stove.barMaterials[0];
-
-        var sizzleGo = new GameObject("Sizzle_" + name, parent.Transform);
-        sizzleGo.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        BarColours(stove, bar, "Cooking");
         var frames = Enumerable.Range(0, KitchenArt.OverlayFrames).Select(f => BurgerKitchenLooks.Anchored(KitchenArt.Sizzle(f), GrillSize, 0.615f)).ToArray();
-        var r = sizzleGo.AddComponent<SpriteRenderer>();
-        r.Sprite = frames[0];
-        r.SortingLayer = "Effects";
-        r.SortingOrder = 1;
-        var anim = sizzleGo.AddComponent<Animation>();
-        anim.Add(new AnimationClip("Sizzle", 0.36f, loop: true).Sprites("", (0f, frames[0]), (0.12f, frames[1]), (0.24f, frames[2])));
-        anim.PlayOnEnable = "Sizzle";
-        var holder = new GameObject("SizzleOf_" + name, parent.Transform);
-        sizzleGo.Transform.SetParent(holder.Transform);
-        sizzleGo.SetActive(false);
-        var sizzle = holder.AddComponent<StoveSizzle>();
-        sizzle.stove = stove;
-        sizzle.overlay = sizzleGo;
+        CookingOverlay(parent, stove, "Sizzle", name, at, frames, 0.12f, 0.36f, order: 1);
         return stove;
     }
 
-    private static Material BarMaterial(string name, Color c)
+    /// <summary>
+    /// The looping picture over a stove while it cooks ("Sizzle_" + station, say), under a holder ("SizzleOf_" +
+    /// station) whose <see cref="StoveSizzle"/> shows it while the stove has something on it.
+    /// </summary>
+    public static void CookingOverlay(GameObject parent, TheStoveController stove, string clip, string stationName, Vector2 at, Sprite[] frames, float frameTime, float length, int order)
     {
-        var m = new Material(name);
-        m.Color = c;
-        m.SetFloat("_Cutoff", 1f);
+        var overlay = new GameObject(clip + "_" + stationName, parent.Transform);
+        overlay.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        var r = overlay.AddComponent<SpriteRenderer>();
+        r.Sprite = frames[0];
+        r.SortingLayer = "Effects";
+        r.SortingOrder = order;
+        var anim = overlay.AddComponent<Animation>();
+        anim.Add(new AnimationClip(clip, length, loop: true).Sprites("", (0f, frames[0]), (frameTime, frames[1]), (2 * frameTime, frames[2])));
+        anim.PlayOnEnable = clip;
+        var holder = new GameObject(clip + "Of_" + stationName, parent.Transform);
+        overlay.Transform.SetParent(holder.Transform);
+        overlay.SetActive(false);
+        var sizzle = holder.AddComponent<StoveSizzle>();
+        sizzle.stove = stove;
+        sizzle.overlay = overlay;
+    }
+
+    /// <summary>A stove's two bar colours, green while it cooks (<paramref name="cooking"/>) and red while it burns; the bar starts green.</summary>
+    public static void BarColours(TheStoveController stove, GameObject bar, string cooking)
+    {
+        stove.barMaterials = [BarMaterial(cooking, Color.Hex("#5DBB3F")), BarMaterial("Burning", Color.Hex("#E0463A"))];
+        bar.GetComponent<MeshRenderer>()!.Material = stove.barMaterials[0];
+    }
+
+    /// <summary>A progress bar's colour, fully filled until its station sets the fill.</summary>
+    public static Material BarMaterial(string name, Color c)
+    {
+        var m = new Material(name) { Color = c };
+        m.SetFloat(Material.CutoffName, 1f);
         return m;
     }
 
