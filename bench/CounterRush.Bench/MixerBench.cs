@@ -7,17 +7,18 @@ namespace CounterRush.Bench;
 
 /// <summary>
 /// Time the software mixer needs for one 60 fps frame of sound with music and 8 effects playing (one effect at another
-/// rate, so the resampling path is measured too). Goal: under 0.5 ms per frame.
+/// rate, so the resampling path is measured too, and every other one pitched and placed), through the output's limiter.
+/// Goal: under 0.5 ms per frame.
 /// </summary>
 public static class MixerBench
 {
     public static void Run()
     {
-        const int rate = 44100;
-        var mixer = new SoftwareMixer(rate);
+        const int rate = AudioDevice.SampleRate;
+        var mixer = new SoftwareMixer(rate) { Master = new MasterBus(rate, AudioDevice.MakeUpDb) };
         var music = new AudioClip("music", Tone(rate * 8, 2, rate), rate, 2);
         var effect = new AudioClip("effect", Tone(rate / 2, 1, rate), rate);
-        var other = new AudioClip("other", Tone(48000 / 2, 1, 48000), 48000);
+        var other = new AudioClip("other", Tone(44100 / 2, 1, 44100), 44100);
         var musicOwner = new object();
         mixer.Play(musicOwner, music, 0.6f, loop: true, muted: false);
 
@@ -31,7 +32,8 @@ public static class MixerBench
             if (tick % 4 == 0)
             {
                 var i = tick / 4 % owners.Length;
-                mixer.PlayOneShot(owners[i], i == 0 ? other : effect, 0.8f, 1f, muted: false);
+                var style = i % 2 == 0 ? SoundStyle.Plain : new SoundStyle(Pitch: 1.02f, Pan: -0.4f, DucksMusic: i == 3);
+                mixer.PlayOneShot(owners[i], i == 0 ? other : effect, 0.8f, 1f, muted: false, style);
             }
         }
 

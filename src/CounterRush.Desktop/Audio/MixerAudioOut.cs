@@ -24,8 +24,11 @@ public sealed class MixerAudioOut : IAudioOut
     public void PlayOneShot(AudioSource source, AudioClip clip, float volume)
         => Mixer.PlayOneShot(source, clip, volume, source.Volume, source.Mute);
 
+    public void PlayOneShot(AudioSource source, AudioClip clip, float volume, SoundStyle style)
+        => Mixer.PlayOneShot(source, clip, volume, source.Volume, source.Mute, style);
+
     public bool IsPlaying(AudioSource source) => Mixer.IsPlaying(source);
 
-    // The device pulls samples on its own thread; nothing to push per frame.
+    // The device is fed by its own thread; nothing to push per frame.
     public void Update() { }
 }

@@ -25,6 +25,10 @@ public sealed class AudioRecorder : IAudioOut
     public void PlayOneShot(AudioSource s, AudioClip clip, float volume)
         => Played.Add(new AudioRecord(s.GameObject.Name, clip.Name, volume * s.Volume, s.Mute, true, false, GameTime.FrameCount));
 
+    public void PlayOneShot(AudioSource s, AudioClip clip, float volume, SoundStyle style)
+        => Played.Add(new AudioRecord(s.GameObject.Name, clip.Name, volume * s.Volume, s.Mute, true, false, GameTime.FrameCount,
+            style.Pitch, style.Pan, style.DucksMusic, style.Gain));
+
     public bool IsPlaying(AudioSource s) => _endsAt.TryGetValue(s, out var end) && GameTime.Current.UnscaledTime < end;
     public void Update() { }
 

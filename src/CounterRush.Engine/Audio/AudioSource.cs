@@ -66,4 +66,11 @@ public sealed class AudioSource : Component
         if (clip == null || !IsActiveAndEnabled) return;
         Audio.Out.PlayOneShot(this, clip, volumeScale);
     }
+
+    /// <summary>Plays a clip once at a volume scale with a pitch, a place in the stereo field and maybe lowering the music.</summary>
+    public void PlayOneShot(AudioClip? clip, float volumeScale, SoundStyle style)
+    {
+        if (clip == null || !IsActiveAndEnabled) return;
+        Audio.Out.PlayOneShot(this, clip, volumeScale, style);
+    }
 }

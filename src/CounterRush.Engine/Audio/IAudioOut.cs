@@ -13,6 +13,8 @@ public interface IAudioOut
     void Refresh(AudioSource source);
     /// <summary>Plays a clip once over anything else on the source.</summary>
     void PlayOneShot(AudioSource source, AudioClip clip, float volume);
+    /// <summary>Plays a clip once over anything else on the source, pitched, placed and maybe lowering the music.</summary>
+    void PlayOneShot(AudioSource source, AudioClip clip, float volume, SoundStyle style) => PlayOneShot(source, clip, volume);
     /// <summary>True while the source's clip is still sounding.</summary>
     bool IsPlaying(AudioSource source);
     /// <summary>Called once per frame (stream refills).</summary>

@@ -256,5 +256,6 @@ public class JuicerMachineController : Component
     }
 
     private TheGameController? Driver => gameController?.GetComponent<TheGameController>();
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

@@ -112,5 +112,6 @@ public class ShakeController : Component
         GameObject.Destroy(go);
     }
 
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

@@ -138,5 +138,6 @@ public class TheDrinkController : Component
         Looks.Apply(GameObject, Looks.At(coffeeMaterials, index));
     }
 
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

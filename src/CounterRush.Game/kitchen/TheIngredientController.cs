@@ -143,7 +143,8 @@ public partial class TheIngredientController : Component
     };
 
     private TheGameController? Driver => gameController?.GetComponent<TheGameController>();
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 
     private void Flash()
     {

@@ -150,5 +150,6 @@ public partial class ThePlateController : Component
 
     private TheGameController? Driver => gameController?.GetComponent<TheGameController>();
     private TheMainUISystem? Hud => systemController?.GetComponent<TheMainUISystem>();
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

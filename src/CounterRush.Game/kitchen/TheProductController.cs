@@ -152,5 +152,6 @@ public sealed partial class TheProductController : Component
     }
 
     private TheGameController? Driver => gameController?.GetComponent<TheGameController>();
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

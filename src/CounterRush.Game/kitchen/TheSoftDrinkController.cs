@@ -119,5 +119,6 @@ public class TheSoftDrinkController : Component
         if (ProgressBarFill.IsFull(_drinkTiming)) ProgressBarFill.SetVisible(_bar, softDrinkProcessBar, false);
     }
 
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

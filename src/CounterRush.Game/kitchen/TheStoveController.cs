@@ -161,5 +161,6 @@ public partial class TheStoveController : Component
 
     private TheGameController? Driver => gameController?.GetComponent<TheGameController>();
     private TheMainUISystem? Hud => systemController?.GetComponent<TheMainUISystem>();
-    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>();
+    // Heard from where the station stands.
+    private GameSoundController? Sound => gameSoundController?.GetComponent<GameSoundController>()?.At(Transform.Position);
 }

@@ -160,7 +160,7 @@ public sealed partial class TheCustomerController
         }
         if (mood == "angry")
         {
-            _sound?.CustomerSadSound();
+            _sound?.At(Transform.Position).CustomerSadSound();
             yield return Wait.Seconds(0.5f);
             characterAnimation?.SetBool("Start", false);
             characterAnimation?.SetTrigger("Leave");
@@ -169,7 +169,7 @@ public sealed partial class TheCustomerController
         }
         else
         {
-            _sound?.CustomerHappySound();
+            _sound?.At(Transform.Position).CustomerHappySound();
             characterAnimation?.SetBool("Start", false);
             characterAnimation?.SetTrigger("HappyThree");
             sadBool = angryBool = true;

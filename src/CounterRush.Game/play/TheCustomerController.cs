@@ -195,7 +195,7 @@ public sealed partial class TheCustomerController : Component
 
     private void TakeSeat()
     {
-        _sound?.CustomerOrderPopSound();
+        _sound?.At(Transform.Position).CustomerOrderPopSound();
         isOnSeat = true;
         var p = Transform.Position;
         Transform.Position = new Vector3(p.X, startingPosition.Y + 1f, p.Z);

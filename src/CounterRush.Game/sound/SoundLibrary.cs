@@ -6,7 +6,10 @@ using CounterRush.Game.Sound.Music;
 
 namespace CounterRush.Game.Sound;
 
-/// <summary>Every clip of the game, synthesised at start-up and looked up by its <see cref="ClipNames"/> name.</summary>
+/// <summary>
+/// Every clip of the game, synthesised at start-up and looked up by its <see cref="ClipNames"/> name: effects in mono,
+/// music loops in interleaved stereo.
+/// </summary>
 public sealed class SoundLibrary
 {
     private readonly Dictionary<string, AudioClip> _ready;
@@ -18,8 +21,8 @@ public sealed class SoundLibrary
         _later = later;
     }
 
-    /// <summary>Sample rate of every clip the library makes.</summary>
-    public const int SampleRate = Osc.Rate;
+    /// <summary>Sample rate of every clip the library makes: the output's own, so nothing is resampled on the way.</summary>
+    public const int SampleRate = Osc.Rate * 2;
 
     /// <summary>Names of every clip the library makes, in a fixed order.</summary>
     public static IReadOnlyList<string> Names { get; } = NamesOf(ClipRecipes.All);
@@ -60,7 +63,7 @@ public sealed class SoundLibrary
             (r.Loop ? loops : shots).Add(r);
         var renderers = new SongRenderer[loops.Count];
         for (int i = 0; i < loops.Count; i++)
-            renderers[i] = new SongRenderer(loops[i].Compose!(), loops[i].Peak);
+            renderers[i] = new SongRenderer(loops[i].Compose!(), ClipRecipes.TargetOf(loops[i]));
 
         var made = new AudioClip[recipes.Count];
         var jobs = new List<Job>();
@@ -75,7 +78,7 @@ public sealed class SoundLibrary
             if (job.Song is not null) job.Song.RenderNote(job.Note);
             else made[job.Slot] = ToClip(job.Shot!);
         });
-        Parallel.For(0, loops.Count, i => made[i] = new AudioClip(loops[i].Name, renderers[i].Finish(), SampleRate, 1));
+        Parallel.For(0, loops.Count, i => made[i] = new AudioClip(loops[i].Name, renderers[i].Finish(), SampleRate, 2));
 
         var byName = new Dictionary<string, AudioClip>(made.Length, StringComparer.Ordinal);
         foreach (var clip in made)
@@ -93,7 +96,7 @@ public sealed class SoundLibrary
         return ToClip(recipe);
     }
 
-    private static AudioClip ToClip(ClipRecipe recipe) => new(recipe.Name, ClipRecipes.Make(recipe), SampleRate, 1);
+    private static AudioClip ToClip(ClipRecipe recipe) => new(recipe.Name, ClipRecipes.Make(recipe), SampleRate, recipe.Loop ? 2 : 1);
 
     /// <summary>The clip of that name; throws when the name is unknown.</summary>
     public AudioClip this[string name] =>

@@ -143,4 +143,50 @@ public sealed class SoftwareMixerTests
 
         Assert.All(out1, s => Assert.InRange(s, -1f, 1f));
     }
+
+    [Fact]
+    public void a_mono_one_shot_is_placed_between_the_speakers_with_its_level_kept_in_the_middle()
+    {
+        _mixer.PlayOneShot(new object(), Constant(0.5f, 50), 1f, 1f, muted: false, new SoundStyle(Pan: -0.6f));
+        var left = Mix(10);
+        _mixer.PlayOneShot(new object(), Constant(0.5f, 50), 1f, 1f, muted: false, new SoundStyle(Pan: 0f));
+        Mix(60);
+        _mixer.PlayOneShot(new object(), Constant(0.5f, 50), 1f, 1f, muted: false, new SoundStyle(Pan: 0f));
+        var middle = Mix(10);
+
+        Assert.True(left[0] > 2 * left[1], $"left {left[0]}, right {left[1]}");
+        Assert.Equal(0.5f * 0.5f * 2, left[0] * left[0] + left[1] * left[1], 3); // the same power as in the middle
+        Assert.Equal((0.5f, 0.5f), (middle[0], middle[1]));
+    }
+
+    [Theory]
+    [InlineData(1.0f, 100)]
+    [InlineData(1.25f, 80)]
+    [InlineData(0.8f, 125)]
+    public void a_pitched_one_shot_plays_faster_or_slower_and_ends_accordingly(float pitch, int frames)
+    {
+        _mixer.PlayOneShot(_source, Constant(0.5f, 100), 1f, 1f, muted: false, new SoundStyle(Pitch: pitch));
+
+        var heard = Mix(200);
+
+        var sounding = Enumerable.Range(0, 200).Count(i => heard[i * 2] != 0f);
+        Assert.InRange(sounding, frames - 1, frames + 1);
+    }
+
+    [Fact]
+    public void the_music_steps_back_under_an_important_effect_and_comes_back_after_it()
+    {
+        var mixer = new SoftwareMixer(10_000);
+        mixer.Play(_source, new AudioClip("music", Enumerable.Repeat(0.1f, 10_000).ToArray(), 10_000), 1f, loop: true, muted: false);
+        float Music(int frames) { var b = new float[frames * 2]; mixer.Mix(b); return b[^2]; }
+        Music(100);
+
+        mixer.PlayOneShot(new object(), new AudioClip("ding", new float[3000], 10_000), 1f, 1f, muted: false, new SoundStyle(DucksMusic: true));
+        var under = Music(2000);
+        Music(1500);
+        var after = Music(5000);
+
+        Assert.Equal(0.1f * MathF.Pow(10f, SoftwareMixer.DuckDb / 20f), under, 4);
+        Assert.Equal(0.1f, after, 4);
+    }
 }

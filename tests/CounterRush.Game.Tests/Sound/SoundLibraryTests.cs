@@ -30,16 +30,18 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
 
     [Theory]
     [MemberData(nameof(AllClips))]
-    public void Every_clip_is_audible_mono_and_never_clips(string name)
+    public void Every_clip_is_audible_made_at_the_output_rate_and_never_clips(string name)
     {
         var clip = _library[name];
 
-        Assert.Equal(22050, clip.SampleRate);
-        Assert.Equal(1, clip.Channels);
+        Assert.Equal(SoundLibrary.SampleRate, clip.SampleRate);
+        Assert.Equal(SoundLibrary.IsLoop(name) ? 2 : 1, clip.Channels);
         Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s)));
+        // Clips are levelled by loudness at the volume they are played at, so quiet-played ones are made hot and
+        // everyday ones soft; none reaches full scale.
         float peak = Peak(clip);
-        Assert.InRange(peak, 0.3f, 0.9f);
-        Assert.InRange(Rms(clip), 0.01f, 0.4f);
+        Assert.InRange(peak, 0.02f, 0.98f);
+        Assert.InRange(Rms(clip), 0.002f, 0.4f);
     }
 
     [Theory]
@@ -65,8 +67,8 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
         Assert.Equal(seconds * clip.SampleRate, clip.Samples.Length);
         float firstHalf = Rms(new AudioClip("a", clip.Samples[..(clip.Samples.Length / 2)], clip.SampleRate));
         float lastSecond = Rms(new AudioClip("b", clip.Samples[^clip.SampleRate..], clip.SampleRate));
-        Assert.True(firstHalf > 0.05f, "the motor runs for the whole time");
-        Assert.True(lastSecond > 0.02f, "and is still running in its last second");
+        Assert.True(firstHalf > 0.005f, "the motor runs for the whole time");
+        Assert.True(lastSecond > 0.4f * firstHalf, "and is still running in its last second");
     }
 
     [Theory]
@@ -75,14 +77,18 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     [InlineData(ClipNames.MusicMenu)]
     public void Music_loops_are_long_and_join_their_end_to_their_start_without_a_jump(string name)
     {
-        var s = _library[name].Samples;
-        float typicalStep = 0;
-        for (int i = 1; i < s.Length; i++)
-            typicalStep = Math.Max(typicalStep, Math.Abs(s[i] - s[i - 1]));
+        var clip = _library[name];
+        Assert.InRange(clip.Length, 16f, 32.5f);
+        for (int c = 0; c < clip.Channels; c++)
+        {
+            var s = Enumerable.Range(0, clip.Samples.Length / clip.Channels).Select(f => clip.Samples[f * clip.Channels + c]).ToArray();
+            float typicalStep = 0;
+            for (int i = 1; i < s.Length; i++)
+                typicalStep = Math.Max(typicalStep, Math.Abs(s[i] - s[i - 1]));
 
-        Assert.InRange(_library[name].Length, 16f, 32.5f);
-        Assert.True(Math.Abs(s[^1] - s[0]) < 0.05f, $"seam jumps by {Math.Abs(s[^1] - s[0])}");
-        Assert.True(Math.Abs(s[^1] - s[0]) <= typicalStep, "the seam is no bigger than a step inside the loop");
+            Assert.True(Math.Abs(s[^1] - s[0]) < 0.05f, $"seam jumps by {Math.Abs(s[^1] - s[0])} on channel {c}");
+            Assert.True(Math.Abs(s[^1] - s[0]) <= typicalStep, "the seam is no bigger than a step inside the loop");
+        }
     }
 
     [Fact]

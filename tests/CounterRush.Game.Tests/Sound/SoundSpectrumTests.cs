@@ -9,6 +9,10 @@ public sealed class SoundSpectrumTests(SoundLibraryFixture fixture) : IClassFixt
 
     public static TheoryData<string> AllClips() => new(SoundLibrary.Names);
 
+    /// <summary>A clip's left channel (the whole clip when mono), so interleaved stereo is not read as one signal.</summary>
+    private static float[] Left(AudioClip clip)
+        => clip.Channels == 1 ? clip.Samples : Enumerable.Range(0, clip.Samples.Length / clip.Channels).Select(f => clip.Samples[f * clip.Channels]).ToArray();
+
     /// <summary>Share of the clip's energy above <paramref name="hz"/>, from a plain DFT of a few frames.</summary>
     private static double EnergyAbove(float[] samples, int rate, double hz)
     {
@@ -69,7 +73,7 @@ public sealed class SoundSpectrumTests(SoundLibraryFixture fixture) : IClassFixt
     {
         var clip = _library[name];
 
-        Assert.True(EnergyAbove(clip.Samples, clip.SampleRate, 8000) < 0.01, "under 1% of the energy above 8 kHz");
+        Assert.True(EnergyAbove(Left(clip), clip.SampleRate, 8000) < 0.01, "under 1% of the energy above 8 kHz");
     }
 
     [Theory]
@@ -80,7 +84,7 @@ public sealed class SoundSpectrumTests(SoundLibraryFixture fixture) : IClassFixt
     {
         var clip = _library[name];
 
-        Assert.True(EnergyAbove(clip.Samples, clip.SampleRate, hz) > 0.5);
+        Assert.True(EnergyAbove(Left(clip), clip.SampleRate, hz) > 0.5);
     }
 
     [Theory]
@@ -92,6 +96,6 @@ public sealed class SoundSpectrumTests(SoundLibraryFixture fixture) : IClassFixt
         var clip = _library[name];
         var ding = _library[ClipNames.ProductReady];
 
-        Assert.True(EnergyAbove(clip.Samples, clip.SampleRate, 1200) < EnergyAbove(ding.Samples, ding.SampleRate, 1200));
+        Assert.True(EnergyAbove(Left(clip), clip.SampleRate, 1200) < EnergyAbove(Left(ding), ding.SampleRate, 1200));
     }
 }

@@ -5,7 +5,9 @@ namespace CounterRush.Game.Sound.Dsp;
 /// <summary>Gentle band-limited waveforms: everything is built from a few sine partials so nothing gets harsh.</summary>
 internal static class Osc
 {
-    public const int Rate = 22050;
+    /// <summary>The rate clips are synthesised at: half the output's, which holds everything they contain (nothing
+    /// reaches past 8 kHz); <see cref="Upsampler"/> doubles them once they are made.</summary>
+    public const int Rate = 24000;
 
     /// <summary>Highest partial we let any voice reach; keeps the top end soft.</summary>
     public const double MaxPartialHz = 7000;

@@ -6,7 +6,10 @@ namespace CounterRush.Game.Sound.Effects;
 /// <summary>Stove, fryer, oven and drink sounds.</summary>
 internal static class CookingSounds
 {
-    /// <summary>Hot-oil sizzle: a soft hiss under a dense rain of tiny fat crackles, swelling in and dying away.</summary>
+    /// <summary>
+    /// Hot-oil sizzle: a soft hiss under a dense rain of tiny fat crackles, swelling in and dying away. It plays on
+    /// every patty, so it is kept darker than the cues around it.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Frying()
     {
@@ -14,8 +17,8 @@ internal static class CookingSounds
         var buf = Tones.Buffer(length);
         var noise = new SeededNoise(101);
         var pops = new SeededNoise(202);
-        var hiss = Biquad.BandPass(3800, 0.8);
-        var crackleTone = Biquad.BandPass(2600, 1.2);
+        var hiss = Biquad.BandPass(2600, 0.7);
+        var crackleTone = Biquad.BandPass(2000, 1.2);
         var wobble = new OnePole(5);
         float crackle = 0;
         float decay = MathF.Exp(-1f / (0.0016f * Osc.Rate));
@@ -33,6 +36,7 @@ internal static class CookingSounds
             float n = noise.Next();
             buf[i] = shape * (0.35f * w * hiss.Process(n) + crackle * crackleTone.Process(noise.Next()) * 2f);
         }
+        Mix.LowPass(buf, 4800);
         return buf;
     }
 

@@ -7,20 +7,22 @@ namespace CounterRush.Game.Sound.Music;
 /// Turns a song into one seamless loop. Tunes repeat themselves (the same chord stab four times a bar, the same
 /// bass figure every bar), so each distinct note is synthesised once (<see cref="RenderNote"/>, safe to run for
 /// different notes at once) and <see cref="Finish"/> lays copies of it down. Everything ringing past the loop's end
-/// is folded back onto its start, so the last sample leads straight into the first.
+/// is folded back onto its start, so the last sample leads straight into the first. The loop is stereo: each
+/// instrument has its own place between the speakers and the pad is spread wide, while bass and kick stay in the middle.
 /// </summary>
 internal sealed class SongRenderer
 {
     private readonly Song _song;
-    private readonly float _peak;
+    private readonly double _lufs;
     private readonly List<long> _distinct = [];
     private readonly int[] _noteToDistinct;
     private readonly float[][] _rendered;
 
-    public SongRenderer(Song song, float peak)
+    /// <param name="lufs">The loudness the finished loop is levelled to.</param>
+    public SongRenderer(Song song, double lufs)
     {
         _song = song;
-        _peak = peak;
+        _lufs = lufs;
         _noteToDistinct = new int[song.Notes.Count];
         var index = new Dictionary<long, int>();
         for (int i = 0; i < song.Notes.Count; i++)
@@ -63,27 +65,64 @@ internal sealed class SongRenderer
         _rendered[k] = buf;
     }
 
-    /// <summary>Lays every note down in a fixed order (so the result is the same every time) and masters the loop.</summary>
+    /// <summary>
+    /// Lays every note down in a fixed order (so the result is the same every time), masters the loop and returns it
+    /// as interleaved stereo at the output rate.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float[] Finish()
     {
-        var mix = new float[_song.LengthSamples];
+        var left = new float[_song.LengthSamples];
+        var right = new float[_song.LengthSamples];
+        // A pad note reaches the right speaker a few milliseconds after the left: a wide, soft bed.
+        int spread = Osc.Samples(0.012);
         for (int i = 0; i < _song.Notes.Count; i++)
         {
             var n = _song.Notes[i];
             int k = _noteToDistinct[i];
             float[] source = k >= 0 ? _rendered[k] : DrumKit.Hit(n.Instrument, (uint)i * 2654435761u ^ 0x5bd1e995u);
-            Mix.AddWrapped(mix, source, n.Step % _song.Steps * _song.StepSamples, n.Velocity * Level(n.Instrument));
+            int at = n.Step % _song.Steps * _song.StepSamples;
+            float gain = n.Velocity * Level(n.Instrument);
+            var (l, r) = PanGains(Pan(n.Instrument));
+            Mix.AddWrapped(left, source, at, gain * l);
+            Mix.AddWrapped(right, source, at + (n.Instrument == Instrument.Pad ? spread : 0), gain * r);
         }
-        Master(mix);
-        Mix.NormalizePeak(mix, _peak);
-        return mix;
+        Master(left);
+        Master(right);
+        var mix = new float[left.Length * 2];
+        for (int i = 0; i < left.Length; i++)
+        {
+            mix[i * 2] = left[i];
+            mix[i * 2 + 1] = right[i];
+        }
+        Loudness.Level(mix, 2, _lufs, 0.9f, loop: true);
+        return Upsampler.Twice(mix, 2, loop: true);
+    }
+
+    /// <summary>Where each instrument stands, from -1 (left) to 1 (right).</summary>
+    private static float Pan(Instrument instrument) => instrument switch
+    {
+        Instrument.Keys => -0.35f,
+        Instrument.Mallet => 0.3f,
+        Instrument.Flute => -0.15f,
+        Instrument.Pluck => 0.45f,
+        Instrument.Hat => 0.3f,
+        Instrument.Shaker => -0.4f,
+        _ => 0f,
+    };
+
+    /// <summary>Constant-power gains, the middle at full level on both sides.</summary>
+    private static (float Left, float Right) PanGains(float pan)
+    {
+        if (pan == 0f) return (1f, 1f);
+        var angle = (pan + 1f) * MathF.PI / 4f;
+        return (MathF.Cos(angle) * MathF.Sqrt(2f), MathF.Sin(angle) * MathF.Sqrt(2f));
     }
 
     /// <summary>Renders the whole song on the calling thread.</summary>
-    public static float[] Render(Song song, float peak)
+    public static float[] Render(Song song, double lufs)
     {
-        var renderer = new SongRenderer(song, peak);
+        var renderer = new SongRenderer(song, lufs);
         for (int k = 0; k < renderer.DistinctNotes; k++)
             renderer.RenderNote(k);
         return renderer.Finish();
