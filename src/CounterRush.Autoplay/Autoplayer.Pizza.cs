@@ -26,7 +26,8 @@ public sealed partial class Autoplayer
             if (o.isOverburned) { if (!o.isBin && TrashAllowed) Add(o.GameObject); continue; }
             var pizza = OvenPizza(o);
             if (pizza == null) continue;
-            if (o.isProcessed && !o.isCustomer && _open.Remove(pizza.productID)) Add(o.GameObject);
+            // A pizza baked for an order is served as its bar fills: the player watched it bake.
+            if (o.isProcessed && !o.isCustomer && _open.Remove(pizza.productID)) Add(o.GameObject, foreseen: true);
             else if (!o.isCustomer) _open.Remove(pizza.productID); // baking for someone already
         }
         foreach (var c in v.Cups)

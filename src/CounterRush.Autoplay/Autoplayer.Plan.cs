@@ -37,9 +37,9 @@ public sealed partial class Autoplayer
         }
     }
 
-    private void Add(GameObject? target, int kind = Move.Station, bool twice = false)
+    private void Add(GameObject? target, int kind = Move.Station, bool twice = false, bool foreseen = false)
     {
-        if (target != null && target.ActiveInHierarchy) _moves.Add(new Move(target, kind, twice));
+        if (target != null && target.ActiveInHierarchy) _moves.Add(new Move(target, kind, twice, foreseen));
     }
 
     private const float PointerRetry = 1.5f;

@@ -69,15 +69,25 @@ public sealed partial class Autoplayer
         Plan();
         Track(now);
         if (_moves.Count == 0) { IdleLooks++; return null; }
-        if (now < _nextTapAt) { BusyLooks++; return null; }
+        // A player with something to do looks again the moment the hand is free or the reaction is over, not at
+        // the next glance: otherwise the glances, not the hand, would set the pace.
+        if (now < _nextTapAt) { BusyLooks++; LookAgainAt(_nextTapAt); return null; }
         foreach (var m in _moves)
         {
-            if (now - _seenSince[(m.Target, m.Kind)] < _options.ReactionSeconds) continue;
-            if (_lastTapOf.TryGetValue(m.Target, out var last) && now - last < SameTargetGap) continue;
-            return Make(m, now);
+            var seen = _seenSince[(m.Target, m.Kind)];
+            if (now - seen < _options.ReactionSeconds) { LookAgainAt(seen + _options.ReactionSeconds); continue; }
+            if (_lastTapOf.TryGetValue(m.Target, out var last) && now - last < SameTargetGap) { LookAgainAt(last + SameTargetGap); continue; }
+            var tap = Make(m, now);
+            if (tap != null) LookAgainAt(_nextTapAt);
+            return tap;
         }
         ReactingLooks++;
         return null;
+    }
+
+    private void LookAgainAt(float at)
+    {
+        if (at < _nextLookAt) _nextLookAt = at;
     }
 
     private float LookInterval => MathF.Min(0.1f, MathF.Max(1f / 60f, MathF.Min(_options.ReactionSeconds * 0.5f, 0.5f / _options.TapsPerSecond)));
@@ -90,7 +100,7 @@ public sealed partial class Autoplayer
         {
             var key = (m.Target, m.Kind);
             _current.Add(key);
-            _seenSince.TryAdd(key, now - _lastTapAt <= OwnResultWindow ? now - _options.ReactionSeconds : now);
+            _seenSince.TryAdd(key, m.Foreseen || now - _lastTapAt <= OwnResultWindow ? now - _options.ReactionSeconds : now);
         }
         _gone.Clear();
         foreach (var key in _seenSince.Keys)

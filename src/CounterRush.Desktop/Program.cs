@@ -24,6 +24,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var launched = LaunchTime();
+        var entered = DateTime.Now;
         var options = CommandLine.Parse(args, out var error);
         if (options == null) return Fail(error!);
         if (options.Help)
@@ -64,9 +65,6 @@ public static class Program
             // are made meanwhile on a worker. The engine is not touched by the main thread until the worker is done.
             var startup = Task.Run(() =>
             {
-                // The sound effects take as long to make as everything else here together: they get a worker of
-                // their own, and the splash needs none of them.
-                var sounds = Task.Run(GameAudio.WarmUp);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
@@ -80,8 +78,11 @@ public static class Program
                 GameServices.Start();
                 SceneManager.BuildNow(scene);
                 window.PrepareFirstFrame(fonts);
-                sounds.GetAwaiter().GetResult();
             });
+            // Muted, no clip is ever heard: none is made. Otherwise the clips are made once the splash is up, on two
+            // workers, so they never hold up the window or the splash's first frame.
+            GameAudio.Silent = options.Mute;
+            window.FirstFrameShown += () => GameAudio.WarmUp(workers: 2);
             // A window library that cannot make its GL context crashes: the context is asked for first.
             if (DisplayCheck.GlContextProblem() is { } noContext)
             {
@@ -89,8 +90,10 @@ public static class Program
                 return NoDisplay(logFile, noContext);
             }
             var opened = window.Open(options.FullScreen);
+            var openedAt = DateTime.Now;
             startup.GetAwaiter().GetResult();
             if (!opened) return NoDisplay(logFile, "the window or its OpenGL context could not be made");
+            Log.Line($"Start-up: program entered {(entered - launched).TotalMilliseconds:0} ms, window open {(openedAt - launched).TotalMilliseconds:0} ms, first scene ready {(DateTime.Now - launched).TotalMilliseconds:0} ms after launch.");
             if (store is SqliteStore durable) window.Housekeeping = durable.RetryPending;
             var autoplayer = options.Autoplay ? new CounterRush.Autoplay.Autoplayer() : null;
             var ran = window.Run(options.Frames, options.Screenshot, options.Taps,

@@ -20,6 +20,8 @@ public sealed class DrawListRenderer : IDisposable
     private readonly TextLayouts _layouts;
     private readonly List<Vector2> _fan = new();
     private readonly List<(Sprite, Vector2)> _unpainted = new();
+    private bool _blending;
+    private double _blended;
 
     private const float DiscSize = 256f;
     private static readonly Sprite Disc = new("RoundCorners", new VectorDrawing(DiscSize, DiscSize).Circle(DiscSize / 2f, DiscSize / 2f, DiscSize / 2f, Color.White), 1f, 1f);
@@ -56,19 +58,30 @@ public sealed class DrawListRenderer : IDisposable
         if (_unpainted.Count > 1) NativeHeap.Trim();
     }
 
+    /// <summary>Screens of area the last frame drew with blending (opaque pictures and dropped dims not counted).</summary>
+    public double BlendedScreens { get; private set; }
+
     /// <summary>Draws a whole frame between BeginDrawing and EndDrawing (the caller ends it).</summary>
     public void Draw(List<DrawItem> items, Letterbox box)
     {
         Raylib.ClearBackground(Premultiplied.Opaque(BarColor));
         Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
-        Raylib.DrawRectangleRec(new Rectangle(box.X, box.Y, box.Width + 1, box.Height + 1), Premultiplied.Opaque(Camera.Background));
+        // A clear inside the scissor box fills the screen's ground without reading the pixels under it.
+        Raylib.ClearBackground(Premultiplied.Opaque(Camera.Background));
         Raylib.BeginMode2D(new Camera2D(new NVec(box.X, box.Y), NVec.Zero, 0f, box.Scale));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        _blending = true;
+        _blended = 0;
+        var span = CollectionsMarshal.AsSpan(items);
+        var topDim = DrawPlan.LastDim(span);
+        for (int i = 0; i < span.Length; i++)
         {
+            ref readonly var item = ref span[i];
             if (item.Color.A <= 0f) continue;
+            // Stacked panels each bring a dimming layer; only the top one is drawn, so the screen is dimmed once.
+            if (DrawPlan.IsHiddenDim(span, i, topDim)) continue;
             switch (item.Kind)
             {
                 case DrawKind.Sprite when item.Sprite != null:
@@ -78,30 +91,45 @@ public sealed class DrawListRenderer : IDisposable
                     DrawRect(item);
                     break;
                 case DrawKind.Text when !string.IsNullOrEmpty(item.Text):
+                    Blend(true);
+                    _blended += BlendedArea.Of(item);
                     DrawText(item, box.Scale);
                     break;
             }
         }
         // Culling is GL state read when the batch is drawn, so the batch goes out before culling comes back.
         Rlgl.DrawRenderBatchActive();
+        Blend(true);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
         _textures.EndFrame();
+        BlendedScreens = _blended;
+    }
+
+    // Big pictures with no transparent pixel are drawn with blending off: the rasteriser then writes their pixels
+    // without reading what is under them. Switching sends the batch, so small pictures keep blending.
+    private void Blend(bool on)
+    {
+        if (on == _blending) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        _blending = on;
     }
 
     private void DrawSprite(in DrawItem item)
     {
-        var texture = _textures.Get(item.Sprite!, item.Size);
-        DrawCut(item, texture.Id);
+        var texture = _textures.Get(item.Sprite!, item.Size, out var opaque);
+        DrawCut(item, texture.Id, opaque);
     }
 
     private void DrawRect(in DrawItem item)
     {
         if (item.CornerRadius <= 0f || item.Fill == FillMethod.Radial)
         {
-            DrawCut(item, Rlgl.GetTextureIdDefault());
+            DrawCut(item, Rlgl.GetTextureIdDefault(), true);
             return;
         }
         // Nine pieces: the corners are quarters of an anti-aliased disc, the edges its middle row and column stretched,
@@ -117,14 +145,34 @@ public sealed class DrawListRenderer : IDisposable
         Span<float> ys = [y0, y0 + radius, y3 - radius, y3];
         Span<float> uv = [0f, 0.5f, 0.5f, 1f];
         var color = Premultiplied.From(item.Color);
-        Rlgl.SetTexture(_textures.Get(Disc, new Vector2(DiscSize, DiscSize)).Id);
+        var disc = _textures.Get(Disc, new Vector2(DiscSize, DiscSize)).Id;
+        var area = BlendedArea.Of(item);
+        // The middle piece of a big solid panel has no edge in it: it is drawn on its own, without blending.
+        var solidMiddle = item.Color.A >= 1f && area >= DrawPlan.OpaqueFrom && xs[2] > xs[1] && ys[2] > ys[1];
+        if (solidMiddle)
+        {
+            var middle = (xs[2] - xs[1]) * (ys[2] - ys[1]) / (item.Size.X * item.Size.Y);
+            area *= 1f - middle;
+            Blend(false);
+            Rlgl.SetTexture(disc);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+            Local(item, xs[1], ys[1], uv[1], uv[1]);
+            Local(item, xs[1], ys[2], uv[1], uv[2]);
+            Local(item, xs[2], ys[2], uv[2], uv[2]);
+            Local(item, xs[2], ys[1], uv[2], uv[1]);
+            Rlgl.End();
+        }
+        Blend(true);
+        _blended += area;
+        Rlgl.SetTexture(disc);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int i = 0; i < 3; i++)
         {
             for (int j = 0; j < 3; j++)
             {
-                if (xs[i + 1] <= xs[i] || ys[j + 1] <= ys[j]) continue;
+                if (xs[i + 1] <= xs[i] || ys[j + 1] <= ys[j] || (solidMiddle && i == 1 && j == 1)) continue;
                 Local(item, xs[i], ys[j], uv[i], uv[j]);
                 Local(item, xs[i], ys[j + 1], uv[i], uv[j + 1]);
                 Local(item, xs[i + 1], ys[j + 1], uv[i + 1], uv[j + 1]);
@@ -137,9 +185,13 @@ public sealed class DrawListRenderer : IDisposable
 
     // A textured quad (or fan, for radial fills) placed by centre, size and rotation; flips swap texture coordinates
     // so the winding never changes.
-    private void DrawCut(in DrawItem item, uint textureId)
+    private void DrawCut(in DrawItem item, uint textureId, bool opaqueTexture)
     {
         var color = Premultiplied.From(item.Color);
+        var area = BlendedArea.Of(item);
+        var opaque = opaqueTexture && item.Color.A >= 1f && area >= DrawPlan.OpaqueFrom;
+        Blend(!opaque);
+        if (!opaque) _blended += area;
         Rlgl.SetTexture(textureId);
         if (item.Fill == FillMethod.Radial && item.FillAmount < 1f)
         {

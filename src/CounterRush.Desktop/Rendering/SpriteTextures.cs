@@ -32,11 +32,22 @@ public sealed unsafe class SpriteTextures : IDisposable
     private long _frame;
     private int _paints;
 
-    /// <summary>Texture pixels per logical screen point (above 1 on screens taller than 1080).</summary>
+    /// <summary>Texture pixels per logical screen point: the window's scale (above 1 in windows taller than 1080).</summary>
     public float PaintScale { get; set; } = 1f;
 
     /// <summary>Textures currently held.</summary>
     public int Count => _entries.Count;
+
+    /// <summary>Bytes of the textures held (every mip level included).</summary>
+    public long Bytes
+    {
+        get
+        {
+            long total = 0;
+            foreach (var e in _entries.Values) total += MipChain.PackedLength(e.Texture.Width, e.Texture.Height, Math.Max(1, e.Texture.Mipmaps));
+            return total;
+        }
+    }
 
     /// <summary>Sprites painted (again) since start.</summary>
     public int Paints => _paints;
@@ -46,21 +57,26 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         if (!_entries.TryGetValue(sprite, out var e)) return true;
         var (w, h) = PixelSize(sprite, logicalSize);
-        return Grows(w, h, e.Texture);
+        return Grows(w, h, e.Texture) || e.Scale < PaintScale * 0.95f;
     }
 
     // Repaint only for a clearly bigger view: small growth is what mipmapped filtering is for.
     private static bool Grows(int w, int h, Texture2D texture) => Math.Max(w, h) > Math.Max(texture.Width, texture.Height) * 1.5f;
 
     /// <summary>The texture for a sprite shown at <paramref name="logicalSize"/> screen points, painting it if needed.</summary>
-    public Texture2D Get(Sprite sprite, Vector2 logicalSize)
+    public Texture2D Get(Sprite sprite, Vector2 logicalSize) => Get(sprite, logicalSize, out _);
+
+    /// <summary>The texture, and whether every pixel of it is fully opaque (so it may be drawn without blending).</summary>
+    public Texture2D Get(Sprite sprite, Vector2 logicalSize, out bool opaque)
     {
         var (w, h) = PixelSize(sprite, logicalSize);
         if (_entries.TryGetValue(sprite, out var e))
         {
-            if (!Grows(w, h, e.Texture))
+            // Pictures painted for a smaller window are painted again once it has grown.
+            if (!Grows(w, h, e.Texture) && e.Scale >= PaintScale * 0.95f)
             {
                 e.LastFrame = _frame;
+                opaque = e.Opaque;
                 return e.Texture;
             }
             Raylib.UnloadTexture(e.Texture);
@@ -76,7 +92,8 @@ public sealed unsafe class SpriteTextures : IDisposable
         }
         using var painted = ahead ?? PaintPixels(sprite.Drawing, w, h, NeedsMips(logicalSize));
         var texture = Upload(painted);
-        _entries[sprite] = new Entry { Texture = texture, LastFrame = _frame };
+        _entries[sprite] = new Entry { Texture = texture, LastFrame = _frame, Opaque = painted.Opaque, Scale = PaintScale };
+        opaque = painted.Opaque;
         return texture;
     }
 
@@ -146,6 +163,7 @@ public sealed unsafe class SpriteTextures : IDisposable
         try
         {
             SpritePainter.PaintInto(drawing, w, h, painted.Pixels);
+            painted.Opaque = AllOpaque(painted.Span[..(w * h * 4)]);
             MipChain.BuildInPlace(painted.Span, w, h, levels);
             return painted;
         }
@@ -154,6 +172,16 @@ public sealed unsafe class SpriteTextures : IDisposable
             painted.Dispose();
             throw;
         }
+    }
+
+    /// <summary>True when every pixel of premultiplied RGBA bytes has full alpha.</summary>
+    public static bool AllOpaque(ReadOnlySpan<byte> rgba)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
+        var alpha = BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu;
+        foreach (var p in pixels)
+            if ((p & alpha) != alpha) return false;
+        return pixels.Length > 0;
     }
 
     /// <summary>True for a drawing that is one plain colour over its whole area (a tiny texture shows it exactly).</summary>
@@ -205,6 +233,7 @@ public sealed unsafe class SpriteTextures : IDisposable
         public int Width { get; }
         public int Height { get; }
         public int Levels { get; }
+        public bool Opaque { get; set; }
         public IntPtr Pixels { get; private set; }
         public Span<byte> Span => new((void*)Pixels, checked((int)_length));
 
@@ -220,5 +249,7 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         public Texture2D Texture;
         public long LastFrame;
+        public bool Opaque;
+        public float Scale;
     }
 }

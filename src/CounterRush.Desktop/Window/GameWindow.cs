@@ -4,6 +4,8 @@ using CounterRush.Desktop.Platform;
 using CounterRush.Desktop.Rendering;
 using CounterRush.Engine;
 using CounterRush.Game.Art;
+using CounterRush.Game.Scenes;
+using CounterRush.Game.State;
 using Raylib_cs;
 
 namespace CounterRush.Desktop.Window;
@@ -39,6 +41,12 @@ public sealed class GameWindow : IDisposable
         };
     }
 
+    /// <summary>Screens of blended area per frame over the last <see cref="Run"/>, on average (what the rasteriser mixes).</summary>
+    public double BlendedScreens { get; private set; }
+
+    /// <summary>Raised once, right after the first frame is on screen (work that must not delay it starts here).</summary>
+    public event Action? FirstFrameShown;
+
     /// <summary>The platform services the game talks to (its quit request ends the loop).</summary>
     public DesktopPlatform Platform { get; } = new();
 
@@ -61,10 +69,16 @@ public sealed class GameWindow : IDisposable
         // Escape is the game's back key, never a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
-        // Pictures are painted for the monitor: full screen is the biggest they can ever be shown, and a small
-        // monitor gets small textures instead of 1080-line ones it cannot show.
-        _textures.PaintScale = Math.Max(MinPaintScale, Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / Screen.Height);
         return true;
+    }
+
+    // Pictures are painted for the window as it is, not for the biggest it could become: a 720-line window holds
+    // 720-line pictures. When the window grows (or goes full screen) they are painted again for the new size;
+    // when it shrinks they stay, as mipmaps show them well smaller.
+    private void FollowWindowSize(Letterbox box)
+    {
+        var scale = Math.Max(MinPaintScale, box.Scale);
+        if (scale > _textures.PaintScale * 1.05f) _textures.PaintScale = scale;
     }
 
     private WindowPlacement _windowed = new(int.MinValue, int.MinValue, StartWidth, StartHeight, false);
@@ -134,6 +148,7 @@ public sealed class GameWindow : IDisposable
     public void PrepareFirstFrame(FontSet fonts)
     {
         var box = Letterbox.For(StartWidth, StartHeight);
+        _textures.PaintScale = Math.Max(MinPaintScale, box.Scale);
         DrawList.Build(_items);
         var sprites = new List<(Sprite, CounterRush.Engine.Core.Vector2)>();
         foreach (var item in _items)
@@ -167,6 +182,7 @@ public sealed class GameWindow : IDisposable
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
         long frame = 0;
+        double blended = 0;
         var overlay = new FrameOverlay();
         var handCursor = false;
         while (!Raylib.WindowShouldClose() && !Platform.QuitRequested)
@@ -178,6 +194,7 @@ public sealed class GameWindow : IDisposable
 
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Letterbox = box;
+            FollowWindowSize(box);
             // A scripted run has nobody at the window, so only a played game can lose the focus.
             Application.Focused = taps != null || Raylib.IsWindowFocused();
             loop.Step();
@@ -188,6 +205,7 @@ public sealed class GameWindow : IDisposable
             if (renderer.FontLoads != fontLoads && _tidyIn < 0) _tidyIn = TidyDelayFrames;
             Raylib.BeginDrawing();
             renderer.Draw(_items, box);
+            blended += renderer.BlendedScreens;
             overlay.Draw();
             if (Input.PointerOverTappable != handCursor)
             {
@@ -203,15 +221,18 @@ public sealed class GameWindow : IDisposable
             }
             Raylib.EndDrawing();
             NoteScene();
+            if (frame == 1) FirstFrameShown?.Invoke();
             TidyAfterLoad();
             if (frame == 60) steadyFrom = watch.Elapsed;
             if (frame % HousekeepingEvery == 0) Housekeeping?.Invoke();
             if (last) break;
         }
         var total = watch.Elapsed;
+        BlendedScreens = frame > 0 ? blended / frame : 0;
         var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
-            + $"{GC.GetTotalMemory(false) / (1 << 20)} MB managed, {Environment.WorkingSet / (1 << 20)} MB resident.");
+            + $"{_textures.Count} textures of {_textures.Bytes / (1 << 20)} MB, {GC.GetTotalMemory(false) / (1 << 20)} MB managed, "
+            + $"{Environment.WorkingSet / (1 << 20)} MB resident (peak {PeakResident.Megabytes()} MB).");
         if (screenshot != null && !shotTaken && ScreenshotProblem == null)
             ScreenshotProblem = $"No screenshot: the game ended at frame {frame}, before frame {frames}.";
         return screenshot == null || shotTaken;
@@ -254,7 +275,8 @@ public sealed class GameWindow : IDisposable
     {
         var scene = SceneManager.ActiveSceneName;
         if (!_scenesShown.Add(scene)) return;
-        Log.Line($"Scene \"{scene}\" on screen {(DateTime.Now - _launched).TotalMilliseconds:0} ms after launch.");
+        var goal = scene switch { GameScenes.FirstScene => " (goal: 350 ms)", SceneNames.MainMenu => " (goal: 1300 ms)", _ => "" };
+        Log.Line($"Scene \"{scene}\" on screen {(DateTime.Now - _launched).TotalMilliseconds:0} ms after launch{goal}.");
     }
 
     /// <summary>Releases textures and fonts and closes the window.</summary>

@@ -23,10 +23,13 @@ public static class AdOverlayBuilder
         root.AddComponent<Canvas>().SortOrder = SortOrder;
         var player = root.AddComponent<AdPlayer>();
         player.Sound = root.AddComponent<AudioSource>();
-        player.ShowClip = GameAudio.Clip(ClipNames.Popup);
-        player.CloseClip = GameAudio.Clip(ClipNames.PanelClose);
-        player.RewardClip = GameAudio.Clip(ClipNames.Coin);
-        player.VideoBed = GameAudio.Clip(ClipNames.MusicLevelBoost);
+        player.LoadClips = static p =>
+        {
+            p.ShowClip = GameAudio.Clip(ClipNames.Popup);
+            p.CloseClip = GameAudio.Clip(ClipNames.PanelClose);
+            p.RewardClip = GameAudio.Clip(ClipNames.Coin);
+            p.VideoBed = GameAudio.Clip(ClipNames.MusicLevelBoost);
+        };
 
         var screen = Node(root, "AdScreen", new Vector2(1920, 1080), Vector2.Zero);
         // Catches every touch, so nothing beneath the ad can be pressed.

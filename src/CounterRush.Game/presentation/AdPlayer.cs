@@ -27,6 +27,9 @@ public sealed partial class AdPlayer : Component, IAdScreen
     public AudioSource? Sound;
     public AudioClip? ShowClip, CloseClip, VideoBed, RewardClip;
 
+    /// <summary>Fills the clips when the first ad shows: the overlay is built at start-up, before any sound is made.</summary>
+    public Action<AdPlayer>? LoadClips;
+
     private readonly List<AudioSource> _held = new();
     private AdShowRequest? _current;
     private float _shownFor;
@@ -92,6 +95,11 @@ public sealed partial class AdPlayer : Component, IAdScreen
         CountdownDisc?.SetActive(request.Format == AdFormat.Interstitial);
         SkipButton?.GameObject.SetActive(request.Format == AdFormat.RewardedVideo);
         if (BadgeText != null) BadgeText.Value = request.Test ? "Test ad" : "Ad · " + request.Network;
+        if (LoadClips is { } load)
+        {
+            LoadClips = null;
+            load(this);
+        }
         if (request.Format == AdFormat.Interstitial) ShowDesign(HouseAd.All[_designs++ % HouseAd.All.Count]);
         else StartVideo();
         Play(request.Format == AdFormat.Interstitial ? ShowClip : null);

@@ -7,28 +7,78 @@ namespace CounterRush.Game.Presentation;
 public static class GameAudio
 {
     private static SoundLibrary? _library;
+    private static Task<SoundLibrary>? _making;
+    private static readonly Dictionary<string, AudioClip> StandIns = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
 
-    /// <summary>Every clip, synthesised on first use.</summary>
+    /// <summary>
+    /// True when nothing will ever be heard in this run (the program started muted): clips are then silent
+    /// stand-ins and nothing is synthesised.
+    /// </summary>
+    public static bool Silent { get; set; }
+
+    /// <summary>Every clip, synthesised on first use (or waited for, when the warm-up is still making them).</summary>
     public static SoundLibrary Library
     {
         get
         {
             if (_library != null) return _library;
-            lock (Gate) return _library ??= SoundLibrary.SynthesizeMusicInBackground();
+            Task<SoundLibrary>? making;
+            lock (Gate)
+            {
+                if (_library != null) return _library;
+                making = _making;
+                if (making == null)
+                {
+                    var watch = System.Diagnostics.Stopwatch.StartNew();
+                    _library = SoundLibrary.SynthesizeMusicInBackground();
+                    Log.Line($"Sounds made in {watch.ElapsedMilliseconds} ms when first needed (cold; the music follows in the background).");
+                    return _library;
+                }
+            }
+            return making.GetAwaiter().GetResult();
         }
     }
 
-    /// <summary>Starts making the clips now (effects at once, music in the background) so the first scene is not kept waiting.</summary>
-    public static void WarmUp()
+    /// <summary>Completes when the warm-up has made every clip (at once when there is none).</summary>
+    public static Task Made => _making ?? Task.CompletedTask;
+
+    /// <summary>
+    /// Starts making every clip in the background on at most <paramref name="workers"/> threads, leaving the other
+    /// cores to the window and the first scenes; says in the log how long it took.
+    /// </summary>
+    public static void WarmUp(int workers = 2)
     {
-        // Synthesis works in large scratch buffers; hand that memory back once the music is done.
-        _ = Library.Ready.ContinueWith(static _ => GC.Collect(2, GCCollectionMode.Aggressive, true, true), TaskScheduler.Default);
+        lock (Gate)
+        {
+            if (_library != null || _making != null || Silent) return;
+            var limited = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, workers).ConcurrentScheduler;
+            Log.Line($"Making the sounds on {workers} workers.");
+            _making = Task.Factory.StartNew(() =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                // Synthesis spreads over the scheduler it runs on: here, the limited one.
+                var library = SoundLibrary.Synthesize();
+                Log.Line($"Sounds made in {watch.ElapsedMilliseconds} ms on {workers} workers (cold).");
+                lock (Gate) _library = library;
+                // Synthesis works in large scratch buffers; hand that memory back.
+                GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+                return library;
+            }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, limited);
+        }
     }
 
     /// <summary>A clip by name, or null (and a log line) when there is none.</summary>
     public static AudioClip? Clip(string name)
     {
+        if (Silent)
+        {
+            lock (StandIns)
+            {
+                if (!StandIns.TryGetValue(name, out var quiet)) StandIns[name] = quiet = new AudioClip(name, new float[1], SoundLibrary.SampleRate, 1);
+                return quiet;
+            }
+        }
         if (Library.TryGet(name, out var clip)) return clip;
         Log.Line($"No sound clip named \"{name}\".");
         return null;

@@ -2,7 +2,8 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
-using static CounterRush.Game.Scenes.MetaUi;
+using static CounterRush.Game.Art.UiPalette;
+using static CounterRush.Game.Scenes.UiFactory;
 
 namespace CounterRush.Game.Scenes;
 
@@ -32,7 +33,7 @@ public static class BoostRowsFactory
         {
             var (name, title, line, kind) = Rows[i];
             var row = UiFactory.Node(root, name + "Object", new Vector2(step - 10, 430), new Vector2((i - 1.5f) * step, 0));
-            var get = Button(row, "Get" + name, "Use", new Vector2(220, 96), new Vector2(0, -175), Confirm, use[i]);
+            var get = Button(row, "Get" + name, "Use", new Vector2(220, 96), new Vector2(0, -175), ButtonStyle.Confirm, use[i]);
             get.GameObject.AddComponent<GetBoastBtnAnimations>();
             var badge = Shape(row, "YouHave" + name, new Vector2(250, 60), new Vector2(0, -90), WoodDark, 30);
             counts[i] = Label(badge.GameObject, "Count", "You have 0", 36, new Vector2(230, 50), Vector2.Zero, Color.White);
@@ -47,7 +48,7 @@ public static class BoostRowsFactory
         Label(lolly, "Line", "Refill every customer's patience", 30, new Vector2(step - 30, 70), new Vector2(0, -10), WoodDark);
         var lollyBadge = Shape(lolly, "Stock", new Vector2(250, 60), new Vector2(0, -90), WoodDark, 30);
         activator.lollipop = Label(lollyBadge.GameObject, "Count", "0", 36, new Vector2(230, 50), Vector2.Zero, Color.White);
-        Button(lolly, "LollipopBuyers", "Get More", new Vector2(240, 96), new Vector2(0, -175), Danger, activator.LollipopBuyers);
+        Button(lolly, "LollipopBuyers", "Get More", new Vector2(240, 96), new Vector2(0, -175), ButtonStyle.Danger, activator.LollipopBuyers);
 
         activator.rapidCookObject = rows[0];
         activator.rockRollObject = rows[1];

@@ -3,7 +3,8 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
-using static CounterRush.Game.Scenes.MetaUi;
+using static CounterRush.Game.Art.UiPalette;
+using static CounterRush.Game.Scenes.UiFactory;
 
 namespace CounterRush.Game.Scenes;
 
@@ -42,7 +43,7 @@ public static class BoostShopScene
         UiFactory.Image(canvas, "Glow", SplashArt.Sunburst, new Vector2(1900, 1900), new Vector2(0, 0)).RaycastTarget = false;
         var title = Label(canvas, "Title", "Boost Shop", 96, new Vector2(900, 120), new Vector2(0, 450), Color.White);
         title.Outline = Outline;
-        Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 460), Warm, m.BackButton);
+        Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 460), ButtonStyle.Secondary, m.BackButton);
         m.totalGems = Counter(canvas, "Gems", new Vector2(760, 460), IconArt.Gem);
 
         Action[] buy = [m.BuyLolipop, m.BuyHastyCook, m.BuyStereoMusic, m.BuyRocknRollLights];
@@ -79,9 +80,9 @@ public static class BoostShopScene
             var card = page.Transform.GetChild(0).GameObject;
             Label(card, "Text", Pages[i].Text, 50, new Vector2(860, 220), new Vector2(0, 50), Outline);
             var next = i + 1;
-            if (i < Pages.Length - 1) Button(card, "Next" + i, "Next", new Vector2(260, 110), new Vector2(170, -170), Confirm, () => tutorial.OkButton(next));
-            else Button(card, "EndTutorial", "Got it!", new Vector2(260, 110), new Vector2(170, -170), Confirm, tutorial.EndTutorial);
-            Button(card, "Skip" + i, "Skip", new Vector2(260, 110), new Vector2(-170, -170), Disabled, tutorial.SkipTutorial);
+            if (i < Pages.Length - 1) Button(card, "Next" + i, "Next", new Vector2(260, 110), new Vector2(170, -170), ButtonStyle.Confirm, () => tutorial.OkButton(next));
+            else Button(card, "EndTutorial", "Got it!", new Vector2(260, 110), new Vector2(170, -170), ButtonStyle.Confirm, tutorial.EndTutorial);
+            Button(card, "Skip" + i, "Skip", new Vector2(260, 110), new Vector2(-170, -170), ButtonStyle.Disabled, tutorial.SkipTutorial);
             page.SetActive(false);
         }
         pages.GameObject.SetActive(false);

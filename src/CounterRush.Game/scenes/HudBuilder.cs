@@ -28,7 +28,7 @@ public static class HudBuilder
         var bar = UiFactory.Image(canvas, "TopBar", UiArt.Card(1900, 150), new Vector2(1900, 150), new Vector2(0, TopY), Color.White);
         bar.PreserveAspect = false;
 
-        var pause = UiFactory.Button(canvas, "PauseButton", UiArt.RoundButton(Glyph.Pause), new Vector2(120, 120), new Vector2(-870, TopY));
+        var pause = UiFactory.ImageButton(canvas, "PauseButton", UiArt.RoundButton(Glyph.Pause), new Vector2(120, 120), new Vector2(-870, TopY));
         pause.Bind(ui.PauseButton);
         var pauseLook = pause.GameObject.AddComponent<DisabledLook>();
         pauseLook.DisabledFace = UiArt.RoundButton(Glyph.Pause, ButtonStyle.Disabled);
@@ -51,18 +51,18 @@ public static class HudBuilder
         ui.subGoals[2] = SubGoal(canvas, "SubGoalNoCustomerLost", IconArt.NoCustomerLost);
         ui.subGoals[3] = SubGoal(canvas, "SubGoalNoBurn", IconArt.NoBurn);
 
-        var lolly = UiFactory.Button(canvas, "LollipopButton", IconArt.Boost(BoostKind.Lollipop), new Vector2(128, 128), new Vector2(740, TopY - 4));
+        var lolly = UiFactory.ImageButton(canvas, "LollipopButton", IconArt.Boost(BoostKind.Lollipop), new Vector2(128, 128), new Vector2(740, TopY - 4));
         lolly.Bind(driver.LoliPop);
         var badge = UiFactory.Image(lolly.GameObject, "Badge", null, new Vector2(64, 64), new Vector2(48, -42), UiPalette.Danger);
         badge.CornerRadius = 32;
-        ui.lolipop_Txt = UiFactory.Label(badge.GameObject, "Count", "0", 44, new Vector2(64, 64), Vector2.Zero);
+        ui.lolipop_Txt = UiFactory.Label(badge.GameObject, "Count", "0", 44, new Vector2(64, 64), Vector2.Zero, Color.White);
         driver.lolipop = lolly;
 
         var coinTarget = WorldMarker(root, "CoinScore", GoalIconAt);
         var dishTarget = WorldMarker(root, "DishScore", GoalIconAt);
 
         ui.goalBanner = BuildGoalBanner(canvas);
-        PanelBuilder.Build(canvas, ui, layout);
+        LevelPanelsBuilder.Build(canvas, ui, layout);
         return new Hud(canvas, coinTarget, dishTarget);
     }
 
@@ -77,7 +77,7 @@ public static class HudBuilder
         ribbon.RaycastTarget = false;
         var star = UiFactory.Image(ribbon.GameObject, "Star", IconArt.Star, new Vector2(96, 96), new Vector2(-250, 14));
         star.RaycastTarget = false;
-        var text = UiFactory.Label(ribbon.GameObject, "Text", GoalReachedText, 62, new Vector2(460, 96), new Vector2(30, 10));
+        var text = UiFactory.Label(ribbon.GameObject, "Text", GoalReachedText, 62, new Vector2(460, 96), new Vector2(30, 10), Color.White);
         text.Outline = UiPalette.Outline.WithAlpha(0.7f);
         ribbon.GameObject.SetActive(false);
         return ribbon.GameObject.AddComponent<GoalBanner>();

@@ -3,7 +3,8 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.Services;
-using static CounterRush.Game.Scenes.MetaUi;
+using static CounterRush.Game.Art.UiPalette;
+using static CounterRush.Game.Scenes.UiFactory;
 
 namespace CounterRush.Game.Scenes;
 
@@ -47,7 +48,7 @@ public static class MainMenuScene
         var tagline = Label(strip.GameObject, "Tagline", Taglines[0], 40, new Vector2(900, 56), new Vector2(0, 2), Color.White);
         tagline.GameObject.AddComponent<TitleText>().titleTextStrings = Taglines;
 
-        Button(canvas, "PlayButton", "PLAY", new Vector2(520, 180), new Vector2(0, -20), Accent, () => ShowLoading(menu), menu.PlayButton);
+        Button(canvas, "PlayButton", "PLAY", new Vector2(520, 180), new Vector2(0, -20), ButtonStyle.Primary, () => ShowLoading(menu), menu.PlayButton);
 
         var row = new[] { ("SettingButton", "Settings", Glyph.Settings, (Action)menu.SettingButton), ("RateUsButton", "Rate Us", Glyph.Rate, menu.RateUsButton),
             ("ShareButton", "Share", Glyph.Share, menu.shareText), ("MoreGamesButton", "More Games", Glyph.Plus, menu.MoreGamesButton),
@@ -95,14 +96,14 @@ public static class MainMenuScene
     private static GameObject FreeCoins(GameObject canvas, MainMenu menu)
     {
         // Brings the offer back after it was sent away; the offer covers it while it is shown.
-        menu.freeCoinShowButton = Button(canvas, "FreeCoinShow", "Free Coins", new Vector2(280, 90), FreeCoinsAt, Confirm, menu.FreeCoinShow).GameObject;
+        menu.freeCoinShowButton = Button(canvas, "FreeCoinShow", "Free Coins", new Vector2(280, 90), FreeCoinsAt, ButtonStyle.Confirm, menu.FreeCoinShow).GameObject;
         menu.freeCoinShowButton.SetActive(false);
         // Up in the corner above the pizza shop's sign, clear of the shop front and of the title's star.
         var offer = Card(canvas, "FreeCoins", new Vector2(380, 170), FreeCoinsAt);
         UiFactory.Image(offer, "Coin", IconArt.Coin, new Vector2(86, 86), new Vector2(-128, 8)).RaycastTarget = false;
         Label(offer, "CoinMark", "+100", 42, new Vector2(120, 50), new Vector2(-30, 30), Outline);
         Label(offer, "Caption", "FREE COINS", 28, new Vector2(150, 40), new Vector2(-30, -22), Outline);
-        Button(offer, "FreeCoinVideoAd", "Watch", new Vector2(140, 80), new Vector2(100, -2), Confirm, menu.FreeCoinVideoAd);
+        Button(offer, "FreeCoinVideoAd", "Watch", new Vector2(140, 80), new Vector2(100, -2), ButtonStyle.Confirm, menu.FreeCoinVideoAd);
         RoundButton(offer, "FreeCoinHide", Glyph.Close, 60, new Vector2(160, 56), menu.FreeCoinHide);
         offer.AddComponent<GUISettingAnim>();
         var idle = new AnimationClip("RemoveAd_Dancing", 1.6f, loop: true)
@@ -121,17 +122,17 @@ public static class MainMenuScene
         var panel = Panel(canvas, "SettingPanel", new Vector2(900, 760), "Settings");
         var card = panel.Transform.GetChild(0).GameObject;
         Label(card, "MusicLabel", "Music", 56, new Vector2(300, 80), new Vector2(-170, 180), Outline, TextAnchor.Left);
-        menu.musicOn = Button(card, "MusicOn", "ON", new Vector2(240, 110), new Vector2(200, 180), Confirm, menu.SettingMusicButton).GameObject;
-        menu.musicOff = Button(card, "MusicOff", "OFF", new Vector2(240, 110), new Vector2(200, 180), Disabled, menu.SettingMusicButton).GameObject;
+        menu.musicOn = Button(card, "MusicOn", "ON", new Vector2(240, 110), new Vector2(200, 180), ButtonStyle.Confirm, menu.SettingMusicButton).GameObject;
+        menu.musicOff = Button(card, "MusicOff", "OFF", new Vector2(240, 110), new Vector2(200, 180), ButtonStyle.Disabled, menu.SettingMusicButton).GameObject;
         Label(card, "SoundLabel", "Sound", 56, new Vector2(300, 80), new Vector2(-170, 40), Outline, TextAnchor.Left);
-        menu.soundOn = Button(card, "SoundOn", "ON", new Vector2(240, 110), new Vector2(200, 40), Confirm, menu.SettingSoundButton).GameObject;
-        menu.soundOff = Button(card, "SoundOff", "OFF", new Vector2(240, 110), new Vector2(200, 40), Disabled, menu.SettingSoundButton).GameObject;
+        menu.soundOn = Button(card, "SoundOn", "ON", new Vector2(240, 110), new Vector2(200, 40), ButtonStyle.Confirm, menu.SettingSoundButton).GameObject;
+        menu.soundOff = Button(card, "SoundOff", "OFF", new Vector2(240, 110), new Vector2(200, 40), ButtonStyle.Disabled, menu.SettingSoundButton).GameObject;
         menu.musicOff.SetActive(false);
         menu.soundOff.SetActive(false);
         Label(card, "SmoothMotionLabel", "Smooth motion (60 fps)", 40, new Vector2(460, 80), new Vector2(-90, -100), Outline, TextAnchor.Left);
-        menu.smoothMotionButton = Button(card, "SmoothMotion", "OFF", new Vector2(240, 110), new Vector2(200, -100), Warm, menu.SmoothMotionButton);
+        menu.smoothMotionButton = Button(card, "SmoothMotion", "OFF", new Vector2(240, 110), new Vector2(200, -100), ButtonStyle.Secondary, menu.SmoothMotionButton);
         menu.ShowSmoothMotion();
-        Button(card, "SettingClose", "Close", new Vector2(300, 110), new Vector2(0, -260), Accent, menu.SettingPanel_Out);
+        Button(card, "SettingClose", "Close", new Vector2(300, 110), new Vector2(0, -260), ButtonStyle.Primary, menu.SettingPanel_Out);
         panel.AddComponent<GUISettingAnim>();
         PanelAnimator(panel, "SettingPanel_IN", "SettingPanel_OUT", "Panel_Out");
         panel.SetActive(false);
@@ -143,8 +144,8 @@ public static class MainMenuScene
         var panel = Panel(canvas, "ExitPanel", new Vector2(900, 520), "Leaving?");
         var card = panel.Transform.GetChild(0).GameObject;
         Label(card, "Question", "Do you really want to close the shop for today?", 50, new Vector2(760, 170), new Vector2(0, 60), Outline);
-        Button(card, "ExitYes", "Yes", new Vector2(260, 110), new Vector2(-170, -150), Danger, menu.ExitYesButton);
-        Button(card, "ExitNo", "No", new Vector2(260, 110), new Vector2(170, -150), Confirm, menu.ExitNoButton);
+        Button(card, "ExitYes", "Yes", new Vector2(260, 110), new Vector2(-170, -150), ButtonStyle.Danger, menu.ExitYesButton);
+        Button(card, "ExitNo", "No", new Vector2(260, 110), new Vector2(170, -150), ButtonStyle.Confirm, menu.ExitNoButton);
         panel.AddComponent<GUIExitAnim>();
         PanelAnimator(panel, null, "ExitPanel_OUT", "Panel_Out");
         panel.SetActive(false);
@@ -156,7 +157,7 @@ public static class MainMenuScene
         var panel = Panel(canvas, "VideoAdPanel", new Vector2(860, 500), "Free Coins");
         var card = panel.Transform.GetChild(0).GameObject;
         var status = Label(card, "VideoAdStatus", "", 52, new Vector2(740, 230), new Vector2(0, 40), Outline);
-        Button(card, "OkAdPanel", "OK", new Vector2(260, 110), new Vector2(0, -160), Confirm, menu.OkAdPanel);
+        Button(card, "OkAdPanel", "OK", new Vector2(260, 110), new Vector2(0, -160), ButtonStyle.Confirm, menu.OkAdPanel);
         panel.SetActive(false);
         return (panel, status);
     }
@@ -166,7 +167,7 @@ public static class MainMenuScene
         var panel = Panel(canvas, "GiftPanel", new Vector2(860, 500), "A Gift!");
         var card = panel.Transform.GetChild(0).GameObject;
         Label(card, "GiftText", "5000 coins to start your shops!", 52, new Vector2(740, 200), new Vector2(0, 40), Outline);
-        Button(card, "GiftPanel_OK", "Collect", new Vector2(300, 110), new Vector2(0, -160), Confirm, menu.GiftPanel_OK);
+        Button(card, "GiftPanel_OK", "Collect", new Vector2(300, 110), new Vector2(0, -160), ButtonStyle.Confirm, menu.GiftPanel_OK);
         panel.SetActive(false);
         return panel;
     }

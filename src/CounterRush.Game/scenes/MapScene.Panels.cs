@@ -4,7 +4,8 @@ using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
-using static CounterRush.Game.Scenes.MetaUi;
+using static CounterRush.Game.Art.UiPalette;
+using static CounterRush.Game.Scenes.UiFactory;
 
 namespace CounterRush.Game.Scenes;
 
@@ -56,8 +57,8 @@ public static partial class MapScene
 
         Action play = shop switch { ShopKind.Donut => m.PlayDonutLevel, ShopKind.Pizza => m.PlayPizzaLevel, _ => m.PlayLevel };
         // Both sit inside the card's cream face, clear of its painted border.
-        Button(card, "PlayButton", "Play", new Vector2(340, 118), new Vector2(150, -278), Confirm, m.ShowLoadingPanel, m.AnimateOut, play);
-        Button(card, "CancelLevelMenu", "Close", new Vector2(260, 106), new Vector2(-220, -278), Danger, m.CancelLevelMenu);
+        Button(card, "PlayButton", "Play", new Vector2(340, 118), new Vector2(150, -278), ButtonStyle.Confirm, m.ShowLoadingPanel, m.AnimateOut, play);
+        Button(card, "CancelLevelMenu", "Close", new Vector2(260, 106), new Vector2(-220, -278), ButtonStyle.Danger, m.CancelLevelMenu);
         panel.AddComponent<GUILevelAnim>();
         PanelAnimator(panel, "LevelPanel_IN", "LevelPanel_OUT", "Panel_Out");
         panel.SetActive(false);
@@ -70,7 +71,7 @@ public static partial class MapScene
         var card = panel.Transform.GetChild(0).GameObject;
         BoostRowsFactory.Build(card);
         // Well inside the card, clear of its painted border.
-        Button(card, "CloseBoostMenu", "Done", new Vector2(260, 104), new Vector2(0, -290), Accent, () => panel.SetActive(false));
+        Button(card, "CloseBoostMenu", "Done", new Vector2(260, 104), new Vector2(0, -290), ButtonStyle.Primary, () => panel.SetActive(false));
         panel.SetActive(false);
         return panel;
     }
@@ -80,8 +81,8 @@ public static partial class MapScene
         var panel = Panel(canvas, "RateUsPanel", new Vector2(900, 520), "Enjoying the game?");
         var card = panel.Transform.GetChild(0).GameObject;
         Label(card, "Ask", "Tell us with a rating in the store. It helps a lot!", 48, new Vector2(760, 170), new Vector2(0, 50), Outline);
-        Button(card, "RateNow", "Rate Now", new Vector2(300, 110), new Vector2(-170, -150), Confirm, m.RateNow);
-        Button(card, "RateLater", "Later", new Vector2(300, 110), new Vector2(170, -150), Disabled, m.RateLater);
+        Button(card, "RateNow", "Rate Now", new Vector2(300, 110), new Vector2(-170, -150), ButtonStyle.Confirm, m.RateNow);
+        Button(card, "RateLater", "Later", new Vector2(300, 110), new Vector2(170, -150), ButtonStyle.Disabled, m.RateLater);
         panel.AddComponent<GUILevelAnim>();
         PanelAnimator(panel, null, "RateUsOut", "RatePanel_Out");
         panel.SetActive(false);
@@ -94,7 +95,7 @@ public static partial class MapScene
         var card = panel.Transform.GetChild(0).GameObject;
         UiFactory.Image(card, "Gem", IconArt.Gem, new Vector2(150, 150), new Vector2(0, 70)).RaycastTarget = false;
         Label(card, "Text", "Every fourth level brings you a free gem.", 46, new Vector2(700, 110), new Vector2(0, -60), Outline);
-        Button(card, "BonusGemOK", "OK", new Vector2(260, 110), new Vector2(0, -170), Confirm, m.BonusGemOK);
+        Button(card, "BonusGemOK", "OK", new Vector2(260, 110), new Vector2(0, -170), ButtonStyle.Confirm, m.BonusGemOK);
         panel.SetActive(false);
         return panel;
     }
@@ -104,8 +105,8 @@ public static partial class MapScene
         var panel = Panel(canvas, name, new Vector2(900, 540), title);
         var card = panel.Transform.GetChild(0).GameObject;
         Label(card, "Text", text, 48, new Vector2(760, 170), new Vector2(0, 50), Outline);
-        Button(card, "Go" + name, "Let's Go!", new Vector2(300, 110), new Vector2(170, -160), Confirm, m.ShowLoadingPanel, go);
-        Button(card, "Later" + name, "Later", new Vector2(260, 110), new Vector2(-170, -160), Disabled, () => panel.SetActive(false));
+        Button(card, "Go" + name, "Let's Go!", new Vector2(300, 110), new Vector2(170, -160), ButtonStyle.Confirm, m.ShowLoadingPanel, go);
+        Button(card, "Later" + name, "Later", new Vector2(260, 110), new Vector2(-170, -160), ButtonStyle.Disabled, () => panel.SetActive(false));
         panel.SetActive(false);
         return panel;
     }
@@ -114,7 +115,7 @@ public static partial class MapScene
     {
         var prompt = Card(canvas, "UpgradePrompt", new Vector2(620, 300), new Vector2(-590, -230));
         Label(prompt, "Text", "You have coins to spare! Make your kitchen faster.", 40, new Vector2(540, 140), new Vector2(0, 50), Outline);
-        Button(prompt, "PromptUpgrade", "Upgrade", new Vector2(260, 100), new Vector2(0, -80), Confirm, m.ShowLoadingPanel, m.GoToUpgrade);
+        Button(prompt, "PromptUpgrade", "Upgrade", new Vector2(260, 100), new Vector2(0, -80), ButtonStyle.Confirm, m.ShowLoadingPanel, m.GoToUpgrade);
         Hand(prompt, "Hand", new Vector2(-110, -190), -30f);
         prompt.SetActive(false);
         return prompt;
@@ -145,7 +146,7 @@ public static partial class MapScene
 
         var prompt = Card(canvas, "BoostTutorial", new Vector2(640, 300), new Vector2(560, -250));
         Label(prompt, "Text", "Boosts make busy levels easier. Have a look!", 42, new Vector2(560, 140), new Vector2(0, 50), Outline);
-        Button(prompt, "BoostTutorialGo", "Boost Shop", new Vector2(300, 100), new Vector2(0, -80), Danger, m.ShowLoadingPanel, m.BoostButton);
+        Button(prompt, "BoostTutorialGo", "Boost Shop", new Vector2(300, 100), new Vector2(0, -80), ButtonStyle.Danger, m.ShowLoadingPanel, m.BoostButton);
         prompt.SetActive(false);
         tutorial.boostTutorial = prompt;
     }

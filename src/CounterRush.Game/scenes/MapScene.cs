@@ -5,7 +5,8 @@ using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
 using CounterRush.Game.Tutorials;
-using static CounterRush.Game.Scenes.MetaUi;
+using static CounterRush.Game.Art.UiPalette;
+using static CounterRush.Game.Scenes.UiFactory;
 
 namespace CounterRush.Game.Scenes;
 
@@ -135,7 +136,7 @@ public static partial class MapScene
     private static void TopBar(GameObject canvas, ShopKind shop, MapLook theme, TheLevelManager m)
     {
         Shape(canvas, "TopBar", new Vector2(1920, 150), new Vector2(0, 470), WoodDark.WithAlpha(0.85f), 0);
-        Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 470), Warm, m.ShowLoadingPanel, m.BackButton);
+        Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 470), ButtonStyle.Secondary, m.ShowLoadingPanel, m.BackButton);
         var title = Label(canvas, "MapTitle", theme.Title, 64, new Vector2(600, 100), new Vector2(-330, 470), Color.White);
         title.Outline = Outline;
         m.totalCoins = Counter(canvas, "Coins", new Vector2(380, 470), IconArt.Coin);
@@ -145,10 +146,10 @@ public static partial class MapScene
     private static (GameObject upgrade, GameObject boostStrip, GameObject boostShop) BottomBar(GameObject canvas, ShopKind shop, TheLevelManager m)
     {
         Action go = shop switch { ShopKind.Donut => m.GoToDonutUpgrade, ShopKind.Pizza => m.GoToPizzaUpgrade, _ => m.GoToUpgrade };
-        var upgrade = Button(canvas, "UpgradeButton", "Upgrade", new Vector2(340, 120), new Vector2(-700, -450), Confirm, m.ShowLoadingPanel, go);
+        var upgrade = Button(canvas, "UpgradeButton", "Upgrade", new Vector2(340, 120), new Vector2(-700, -450), ButtonStyle.Confirm, m.ShowLoadingPanel, go);
         var strip = UiFactory.Node(canvas, "LevelBoosts", new Vector2(420, 130), new Vector2(0, -450));
-        Button(strip, "UseBoosts", "Use Boosts", new Vector2(400, 120), Vector2.Zero, Accent, m.Show_Boasts_Selections_Menu);
-        var shopButton = Button(canvas, "BoostButton", "Boost Shop", new Vector2(340, 120), new Vector2(700, -450), Danger, m.ShowLoadingPanel, m.BoostButton);
+        Button(strip, "UseBoosts", "Use Boosts", new Vector2(400, 120), Vector2.Zero, ButtonStyle.Primary, m.Show_Boasts_Selections_Menu);
+        var shopButton = Button(canvas, "BoostButton", "Boost Shop", new Vector2(340, 120), new Vector2(700, -450), ButtonStyle.Danger, m.ShowLoadingPanel, m.BoostButton);
         shopButton.GameObject.AddComponent<GetBoastBtnAnimations>();
         return (upgrade.GameObject, strip, shopButton.GameObject);
     }

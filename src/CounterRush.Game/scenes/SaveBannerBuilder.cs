@@ -1,6 +1,7 @@
 using CounterRush.Engine;
 using CounterRush.Game.Presentation;
-using static CounterRush.Game.Scenes.MetaUi;
+using static CounterRush.Game.Art.UiPalette;
+using static CounterRush.Game.Scenes.UiFactory;
 
 namespace CounterRush.Game.Scenes;
 

@@ -17,19 +17,23 @@ public static class ShopBackdrop
     /// <summary>Builds the backdrop; returns the four passing cars (none outside the burger shop).</summary>
     public static Animation[] Build(GameObject root, ShopLayout layout)
     {
+        // One solid picture of every layer, drawn first; what goes between the layers (the cars, the customers) is
+        // covered again by thin strips of the layers in front of it.
         var back = GameObject.Child(root, "Backdrop");
         ShopKinds.TryFromScene(layout.SceneName, out var shop);
-        var layers = ShopBackgroundArt.Layers(shop);
+        // The rearmost picture always covers the whole view, whatever its own proportions.
+        Sprite(back, "Shop", BackdropCuts.Flattened(shop), "Background", 0).AddComponent<Presentation.FitToScreen>();
         var cars = Array.Empty<Animation>();
-        for (int i = 0; i < layers.Length; i++)
+        if (layout.PassingCars)
         {
-            var counter = i == layers.Length - 1;
-            var layer = Sprite(back, counter ? "Counter" : i == 0 && layout.PassingCars ? "Street" : "Wall", layers[i],
-                counter ? CounterLayer : "Background", counter ? CounterOrder : i * 2);
-            // The rearmost picture always covers the whole view, whatever its own proportions.
-            if (i == 0) layer.AddComponent<Presentation.FitToScreen>();
-            if (i == 0 && layout.PassingCars) cars = Cars(back);
+            cars = Cars(back);
+            Sprite(back, "Wall", BackdropCuts.CarStrip(), "Background", 2).Transform.LocalPosition =
+                new Vector3(0f, BackdropCuts.CentreY(BackdropCuts.CarStripTop, BackdropCuts.CarStripBottom), 0f);
         }
+        Sprite(back, "CounterEdge", BackdropCuts.CounterEdge(shop), CounterLayer, CounterOrder).Transform.LocalPosition =
+            new Vector3(0f, BackdropCuts.CentreY(BackdropCuts.CounterEdgeTop, BackdropCuts.CounterStripTop), 0f);
+        Sprite(back, "Counter", BackdropCuts.CounterStrip(shop), CounterLayer, CounterOrder).Transform.LocalPosition =
+            new Vector3(0f, BackdropCuts.CentreY(BackdropCuts.CounterStripTop, BackdropCuts.CounterStripBottom), 0f);
         return cars;
     }
 

@@ -3,7 +3,8 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
-using static CounterRush.Game.Scenes.MetaUi;
+using static CounterRush.Game.Art.UiPalette;
+using static CounterRush.Game.Scenes.UiFactory;
 
 namespace CounterRush.Game.Scenes;
 
@@ -51,7 +52,7 @@ public static class ShopStageScene
 
         var title = Label(canvas, "Title", "Choose Your Shop", 84, new Vector2(1100, 110), new Vector2(0, 480), Color.White);
         title.Outline = Outline;
-        Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 460), Warm, m.BackButton);
+        Button(canvas, "BackButton", "Back", new Vector2(220, 100), new Vector2(-820, 460), ButtonStyle.Secondary, m.BackButton);
         var next = RoundButton(canvas, "NextShop", Glyph.Next, 150, new Vector2(840, 0), m.NextShop);
         var prev = RoundButton(canvas, "PrevShop", Glyph.Prev, 150, new Vector2(-840, 0), m.PrevShop);
         m.nextPrev = new GameObject?[] { next.GameObject, prev.GameObject };
@@ -80,7 +81,7 @@ public static class ShopStageScene
         Ribbon(card, title, StageSize);
         var caption = Label(card, "Line", line, 34, CaptionBox, CaptionAt, Color.White);
         caption.Outline = Outline;
-        Button(card, "Open" + name, "Open Shop", OpenSize, OpenAt, Confirm, open);
+        Button(card, "Open" + name, "Open Shop", OpenSize, OpenAt, ButtonStyle.Confirm, open);
         return card;
     }
 
@@ -92,7 +93,7 @@ public static class ShopStageScene
         Ribbon(card, title, StageSize);
         var caption = Label(card, "Line", "Locked", 40, CaptionBox, CaptionAt, Color.White);
         caption.Outline = Outline;
-        Button(card, "Unlock" + name, "How to open?", new Vector2(380, 106), OpenAt, Warm, why);
+        Button(card, "Unlock" + name, "How to open?", new Vector2(380, 106), OpenAt, ButtonStyle.Secondary, why);
         return card;
     }
 
@@ -105,8 +106,8 @@ public static class ShopStageScene
         var card = Card(root.GameObject, "Card", size, Vector2.Zero);
         Label(card, "Message", "", 56, new Vector2(820, 230), new Vector2(0, 30), Outline);
         Ribbon(card, "Not Yet!", size);
-        ok = Button(card, "UnlockOk", "Open it!", new Vector2(300, 110), new Vector2(-170, -175), Confirm, m.UnlockDonut_OK).GameObject;
-        var close = Button(card, "UnlockClose", "OK", new Vector2(300, 110), new Vector2(170, -175), Accent, m.UnlockDonut_Cancel).GameObject;
+        ok = Button(card, "UnlockOk", "Open it!", new Vector2(300, 110), new Vector2(-170, -175), ButtonStyle.Confirm, m.UnlockDonut_OK).GameObject;
+        var close = Button(card, "UnlockClose", "OK", new Vector2(300, 110), new Vector2(170, -175), ButtonStyle.Primary, m.UnlockDonut_Cancel).GameObject;
         var centred = close.AddComponent<CentredWhenAlone>();
         (centred.partner, centred.pairedAt) = (ok, new Vector2(170, -175));
         root.GameObject.SetActive(false);
@@ -118,7 +119,7 @@ public static class ShopStageScene
         var panel = Panel(canvas, "GiftPanel", new Vector2(860, 500), "A Gift!");
         var card = panel.Transform.GetChild(0).GameObject;
         Label(card, "GiftText", "5000 coins for your new pizza shop!", 52, new Vector2(740, 200), new Vector2(0, 40), Outline);
-        Button(card, "GiftPanek_OK", "Collect", new Vector2(300, 110), new Vector2(0, -160), Confirm, m.GiftPanek_OK);
+        Button(card, "GiftPanek_OK", "Collect", new Vector2(300, 110), new Vector2(0, -160), ButtonStyle.Confirm, m.GiftPanek_OK);
         panel.SetActive(false);
         return panel;
     }

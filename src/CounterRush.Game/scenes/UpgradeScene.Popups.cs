@@ -3,7 +3,8 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
-using static CounterRush.Game.Scenes.MetaUi;
+using static CounterRush.Game.Art.UiPalette;
+using static CounterRush.Game.Scenes.UiFactory;
 
 namespace CounterRush.Game.Scenes;
 
@@ -47,17 +48,17 @@ public static partial class UpgradeScene
         (p.CoinRow, p.CoinBefore, p.CoinAfter) = Row(card, "CoinRow", "Coins", IconArt.Coin, Gold, 100);
         (p.TimeRow, p.TimeBefore, p.TimeAfter) = Row(card, "TimeRow", "Seconds", IconArt.Timer, Accent, 100);
         (p.DishRow, p.DishBefore, p.DishAfter) = Row(card, "DishRow", "Places", IconArt.Dish, Warm, -10);
-        p.UpgradeButton = Button(card, "UpgradeConfirm_Yes", "Upgrade", new Vector2(320, 120), new Vector2(170, -250), Confirm);
+        p.UpgradeButton = Button(card, "UpgradeConfirm_Yes", "Upgrade", new Vector2(320, 120), new Vector2(170, -250), ButtonStyle.Confirm);
         var need = Shape(card, "NeedCoin", new Vector2(420, 110), new Vector2(170, -250), Danger, 40);
         Label(need.GameObject, "Text", "", 40, new Vector2(390, 90), Vector2.Zero, Color.White);
         p.NeedCoin = need.GameObject;
-        Button(card, "Confirm_NO", "Close", new Vector2(240, 110), new Vector2(-260, -250), Disabled, () => Current?.Confirm_NO());
+        Button(card, "Confirm_NO", "Close", new Vector2(240, 110), new Vector2(-260, -250), ButtonStyle.Disabled, () => Current?.Confirm_NO());
         Finish(p.Confirm, "UpgradePanel_OUT", "UpgradeConfirmPanel_OUT");
 
         p.Lock = Panel(canvas, "LockPanel", new Vector2(860, 520), "Hidden Item");
         card = p.Lock.Transform.GetChild(0).GameObject;
         p.LockCaption = Label(card, "LockCaption", "", 54, new Vector2(740, 200), new Vector2(0, 40), Outline);
-        Button(card, "LockPanel_OK", "OK", new Vector2(260, 110), new Vector2(0, -170), Confirm, () => Current?.LockPanel_OK());
+        Button(card, "LockPanel_OK", "OK", new Vector2(260, 110), new Vector2(0, -170), ButtonStyle.Confirm, () => Current?.LockPanel_OK());
         Finish(p.Lock, "UpgradeLockPanel_OUT", "UpgradeLockPanel_OUT");
 
         p.Full = Panel(canvas, "FullPanel", new Vector2(900, 620), "Fully Upgraded");
@@ -66,7 +67,7 @@ public static partial class UpgradeScene
         (p.FullCoinRow, p.FullCoin) = FullRow(card, "CoinRow", "Coins", IconArt.Coin, Gold, 70);
         (p.FullTimeRow, p.FullTime) = FullRow(card, "TimeRow", "Seconds", IconArt.Timer, Accent, 70);
         (p.FullDishRow, p.FullDish) = FullRow(card, "DishRow", "Places", IconArt.Dish, Warm, -40);
-        Button(card, "FullPanel_Cancel", "OK", new Vector2(260, 110), new Vector2(0, -210), Confirm, () => Current?.FullPanel_Cancel());
+        Button(card, "FullPanel_Cancel", "OK", new Vector2(260, 110), new Vector2(0, -210), ButtonStyle.Confirm, () => Current?.FullPanel_Cancel());
         Finish(p.Full, "UpgradeFullPanel_OUT", "UpgradeFullPanel_OUT");
         return p;
     }

@@ -3,7 +3,8 @@ using CounterRush.Game.Art;
 using CounterRush.Game.Presentation;
 using CounterRush.Game.Progression;
 using CounterRush.Game.State;
-using static CounterRush.Game.Scenes.MetaUi;
+using static CounterRush.Game.Art.UiPalette;
+using static CounterRush.Game.Scenes.UiFactory;
 
 namespace CounterRush.Game.Scenes;
 
@@ -28,7 +29,7 @@ public static partial class UpgradeScene
         var title = Label(canvas, "Title", MapScene.Theme(shop).Title + " Upgrades", 64, new Vector2(900, 100), new Vector2(-120, 470), Color.White);
         title.Outline = Outline;
         Action back = shop switch { ShopKind.Donut => m.GoToDonutLevel, ShopKind.Pizza => m.GoToPizzaLevel, _ => m.GoToLevel };
-        Button(canvas, "BackButton", "Map", new Vector2(220, 100), new Vector2(-820, 470), Warm, back);
+        Button(canvas, "BackButton", "Map", new Vector2(220, 100), new Vector2(-820, 470), ButtonStyle.Secondary, back);
         m.coinScore = Counter(canvas, "Coins", new Vector2(740, 470), IconArt.Coin);
 
         var board = UiFactory.Node(canvas, "Cards", new Vector2(1920, 860), new Vector2(0, -70));

@@ -33,7 +33,26 @@ public sealed class WindowSmokeTests : IClassFixture<XDisplayFixture>
 
         var log = File.ReadAllText(Path.Combine(data, FileLogSink.FileName));
         Assert.Contains("Scene \"Splash\" on screen", log);
+        Assert.Contains("(goal: 350 ms)", log);
         Assert.Contains("Screenshot saved", log);
+        // Muted, no sound is ever heard, so none is made.
+        Assert.DoesNotContain("Sounds made", log);
+    }
+
+    [WindowFact]
+    public void with_sound_the_clips_are_made_on_two_workers_once_the_first_frame_is_on_screen()
+    {
+        Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+
+        var (code, output, error) = DesktopProcess.Run(["--frames", "90", "--data-dir", data], TimeSpan.FromSeconds(120), folder.Path, _display.Name);
+
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
+        var log = File.ReadAllLines(Path.Combine(data, FileLogSink.FileName));
+        var shown = Array.FindIndex(log, l => l.Contains("Scene \"Splash\" on screen", StringComparison.Ordinal));
+        var making = Array.FindIndex(log, l => l.Contains("Making the sounds on 2 workers", StringComparison.Ordinal));
+        Assert.True(shown >= 0 && making > shown, string.Join("\n", log));
     }
 
     [WindowFact]

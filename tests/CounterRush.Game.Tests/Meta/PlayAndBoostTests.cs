@@ -153,7 +153,7 @@ public class PlayAndBoostTests
             s.SetString(Keys.GameTutorial, "Done");
             s.SetInt(Keys.TotalStereo, 1);
         }).Load(SceneNames.BurgerGame);
-        var wall = g.Find("Street")!;
+        var wall = g.Find("Shop")!;
         var sprite = wall.GetComponent<SpriteRenderer>()!.Sprite!;
         Assert.True(sprite.Width * wall.Transform.LocalScale.X >= Camera.WorldWidth - 0.01f);
         Assert.True(sprite.Height * wall.Transform.LocalScale.Y >= Camera.WorldHeight - 0.01f);

@@ -19,8 +19,9 @@ internal static class Mix
         }
     }
 
+    /// <summary>Adds <paramref name="src"/> times <paramref name="gain"/> into <paramref name="dst"/>, a vector at a time.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AddSpan(Span<float> dst, ReadOnlySpan<float> src, float gain)
+    public static void AddSpan(Span<float> dst, ReadOnlySpan<float> src, float gain)
     {
         int w = System.Numerics.Vector<float>.Count;
         var g = new System.Numerics.Vector<float>(gain);

@@ -53,7 +53,7 @@ internal static class Upsampler
             }
             Array.Clear(between);
             for (int j = 0; j < kernel.Length; j++)
-                AddScaled(between, padded.AsSpan(j + 1, frames), kernel[j]);
+                Mix.AddSpan(between, padded.AsSpan(j + 1, frames), kernel[j]);
             for (int i = 0; i < frames; i++)
             {
                 result[2 * i * channels + c] = samples[i * channels + c];
@@ -61,17 +61,5 @@ internal static class Upsampler
             }
         }
         return result;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AddScaled(Span<float> dst, ReadOnlySpan<float> src, float gain)
-    {
-        int w = System.Numerics.Vector<float>.Count;
-        var g = new System.Numerics.Vector<float>(gain);
-        int i = 0;
-        for (; i <= dst.Length - w; i += w)
-            (new System.Numerics.Vector<float>(dst[i..]) + g * new System.Numerics.Vector<float>(src[i..])).CopyTo(dst[i..]);
-        for (; i < dst.Length; i++)
-            dst[i] += gain * src[i];
     }
 }
