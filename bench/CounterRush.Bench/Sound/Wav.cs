@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-
 namespace CounterRush.Bench.Sound;
 
 /// <summary>A 16-bit PCM WAV file as two float channels (a mono file gives the same samples twice).</summary>
@@ -10,38 +8,8 @@ public sealed record Wav(float[] Left, float[] Right, int Rate)
     /// <summary>Reads the file; a header the recorder left unfinished counts as "to the end of the file".</summary>
     public static Wav Read(string path)
     {
-        var bytes = File.ReadAllBytes(path);
-        if (bytes.Length < 12 || bytes[0] != 'R' || bytes[8] != 'W') throw new InvalidDataException($"{path} is not a WAV file");
-        int channels = 0, rate = 0, bits = 0, at = 12;
-        while (at + 8 <= bytes.Length)
-        {
-            var id = System.Text.Encoding.ASCII.GetString(bytes, at, 4);
-            var size = BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(at + 4));
-            var body = at + 8;
-            if (id == "fmt ")
-            {
-                channels = BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(body + 2));
-                rate = (int)BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(body + 4));
-                bits = BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(body + 14));
-            }
-            else if (id == "data")
-            {
-                if (bits != 16 || channels is < 1 or > 2) throw new InvalidDataException($"{path}: {bits}-bit, {channels} channels");
-                var end = size == 0 || size == uint.MaxValue || body + size > bytes.Length ? bytes.Length : body + (int)size;
-                var frames = (end - body) / (2 * channels);
-                var left = new float[frames];
-                var right = new float[frames];
-                for (int f = 0; f < frames; f++)
-                {
-                    var p = body + f * 2 * channels;
-                    left[f] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(p)) / 32768f;
-                    right[f] = channels == 2 ? BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(p + 2)) / 32768f : left[f];
-                }
-                return new Wav(left, right, rate);
-            }
-            at = body + (int)size + (int)(size & 1);
-        }
-        throw new InvalidDataException($"{path} holds no sound data");
+        var (left, right, rate) = Game.Sound.WavReader.Read(path);
+        return new Wav(left, right, rate);
     }
 
     /// <summary>

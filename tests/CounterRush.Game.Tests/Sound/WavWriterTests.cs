@@ -23,4 +23,21 @@ public sealed class WavWriterTests(SoundLibraryFixture fixture) : IClassFixture<
             Assert.Equal(44 + clip.Samples.Length * 2, bytes.Length);
         }
     }
+
+    [Fact]
+    public void A_written_clip_reads_back_as_the_same_samples_on_both_sides()
+    {
+        var clip = fixture.Library[ClipNames.OrderPop];
+        string path = Path.Combine(Path.GetTempPath(), $"counter-rush-readback-{Environment.ProcessId}.wav");
+        try
+        {
+            WavWriter.Write(clip, path);
+            var (left, right, rate) = WavReader.Read(path);
+            Assert.Equal(clip.SampleRate, rate);
+            Assert.Equal(left, right);
+            Assert.Equal(clip.Samples.Length, left.Length);
+            Assert.All(clip.Samples.Zip(left), p => Assert.InRange(p.Second - p.First, -1.5f / 32768f, 1.5f / 32768f));
+        }
+        finally { File.Delete(path); }
+    }
 }
