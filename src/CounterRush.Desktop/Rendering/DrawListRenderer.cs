@@ -20,8 +20,13 @@ public sealed class DrawListRenderer : IDisposable
     private readonly TextLayouts _layouts;
     private readonly List<Vector2> _fan = new();
     private readonly List<(Sprite, Vector2)> _unpainted = new();
+    private readonly ScreenCanvas _canvas = new();
+    private readonly FrameChanges _changes = new();
+    private readonly DirtyRegion _region = new();
+    private Letterbox _lastBox;
     private bool _blending;
     private double _blended;
+    private float _share = 1f;
 
     private const float DiscSize = 256f;
     private static readonly Sprite Disc = new("RoundCorners", new VectorDrawing(DiscSize, DiscSize).Circle(DiscSize / 2f, DiscSize / 2f, DiscSize / 2f, Color.White), 1f, 1f);
@@ -61,19 +66,38 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Screens of area the last frame drew with blending (opaque pictures and dropped dims not counted).</summary>
     public double BlendedScreens { get; private set; }
 
-    /// <summary>Draws a whole frame between BeginDrawing and EndDrawing (the caller ends it).</summary>
+    /// <summary>Screens of area the last frame drew again (1 when it drew the whole screen).</summary>
+    public double RedrawnScreens { get; private set; }
+
+    /// <summary>
+    /// Draws a whole frame between BeginDrawing and EndDrawing (the caller ends it). The picture is kept between
+    /// frames, so only the parts where something changed are drawn again, then the picture is copied to the window.
+    /// </summary>
     public void Draw(List<DrawItem> items, Letterbox box)
     {
-        Raylib.ClearBackground(Premultiplied.Opaque(BarColor));
-        Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
-        // A clear inside the scissor box fills the screen's ground without reading the pixels under it.
-        Raylib.ClearBackground(Premultiplied.Opaque(Camera.Background));
-        Raylib.BeginMode2D(new Camera2D(new NVec(box.X, box.Y), NVec.Zero, 0f, box.Scale));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling();
-        _blending = true;
+        Collect(items, box);
+        var onCanvas = _canvas.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (!onCanvas || _canvas.Fresh || box != _lastBox || RedrawAlways) _changes.Forget();
+        _lastBox = box;
+        var screen = PixelRect.Around(box.X, box.Y, box.X + box.Width, box.Y + box.Height);
+        _region.Reset(screen);
+        _changes.Find(_region);
         _blended = 0;
+        if (_region.Rects.Count > 0) DrawRegion(_changes.Frame, box, screen);
+        if (onCanvas) _canvas.EndAndShow();
+        _textures.EndFrame();
+        BlendedScreens = _blended;
+        RedrawnScreens = screen.Area > 0 ? (double)_region.Area / screen.Area : 0;
+    }
+
+    /// <summary>Draws every frame whole (to compare with the frames drawn in parts).</summary>
+    public bool RedrawAlways { get; set; } = Environment.GetEnvironmentVariable("EXP_WHOLE") == "1";
+
+    // This frame's items as they are drawn: dims under the top one and invisible items left out, each with its
+    // textures (fetched every frame, so pictures in view are never released) and its bounds on the window.
+    private void Collect(List<DrawItem> items, Letterbox box)
+    {
+        var now = _changes.Now;
         var span = CollectionsMarshal.AsSpan(items);
         var topDim = DrawPlan.LastDim(span);
         for (int i = 0; i < span.Length; i++)
@@ -82,19 +106,63 @@ public sealed class DrawListRenderer : IDisposable
             if (item.Color.A <= 0f) continue;
             // Stacked panels each bring a dimming layer; only the top one is drawn, so the screen is dimmed once.
             if (DrawPlan.IsHiddenDim(span, i, topDim)) continue;
+            var drawn = new DrawnItem { Item = item };
             switch (item.Kind)
             {
                 case DrawKind.Sprite when item.Sprite != null:
-                    DrawSprite(item);
+                    drawn.Texture = _textures.Get(item.Sprite, item.Size, out drawn.Opaque).Id;
+                    drawn.Bounds = ItemBounds.Of(item, box);
                     break;
                 case DrawKind.Rect:
-                    DrawRect(item);
+                    drawn.Texture = _textures.Get(Disc, new Vector2(DiscSize, DiscSize)).Id;
+                    drawn.Bounds = ItemBounds.Of(item, box);
                     break;
                 case DrawKind.Text when !string.IsNullOrEmpty(item.Text):
-                    Blend(true);
-                    _blended += BlendedArea.Of(item);
-                    DrawText(item, box.Scale);
+                    TextBounds(ref drawn, box);
                     break;
+                default:
+                    continue;
+            }
+            now.Add(drawn);
+        }
+    }
+
+    private void DrawRegion(List<DrawnItem> frame, Letterbox box, PixelRect screen)
+    {
+        if (_region.Whole) Raylib.ClearBackground(Premultiplied.Opaque(BarColor));
+        Raylib.BeginMode2D(new Camera2D(new NVec(box.X, box.Y), NVec.Zero, 0f, box.Scale));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        _blending = true;
+        var span = CollectionsMarshal.AsSpan(frame);
+        foreach (var rect in _region.Rects)
+        {
+            Blend(true);
+            Raylib.BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);
+            // A clear inside the scissor box fills the screen's ground without reading the pixels under it.
+            Raylib.ClearBackground(Premultiplied.Opaque(Camera.Background));
+            for (int i = 0; i < span.Length; i++)
+            {
+                ref readonly var drawn = ref span[i];
+                if (!drawn.Bounds.Intersects(rect)) continue;
+                var bounds = drawn.Bounds.Intersect(screen);
+                _share = bounds.IsEmpty ? 0f : (float)((double)drawn.Bounds.Intersect(rect).Area / bounds.Area);
+                ref readonly var item = ref drawn.Item;
+                switch (item.Kind)
+                {
+                    case DrawKind.Sprite:
+                        DrawCut(item, drawn.Texture, drawn.Opaque);
+                        break;
+                    case DrawKind.Rect:
+                        DrawRect(item, drawn.Texture);
+                        break;
+                    case DrawKind.Text:
+                        Blend(true);
+                        _blended += BlendedArea.Of(item) * _share;
+                        DrawText(item, box.Scale);
+                        break;
+                }
             }
         }
         // Culling is GL state read when the batch is drawn, so the batch goes out before culling comes back.
@@ -102,10 +170,43 @@ public sealed class DrawListRenderer : IDisposable
         Blend(true);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
-        Raylib.EndMode2D();
         Raylib.EndScissorMode();
-        _textures.EndFrame();
-        BlendedScreens = _blended;
+        Raylib.EndMode2D();
+    }
+
+    // A text's lines, laid out as they are drawn, with room for glyphs reaching past their advance and the outline.
+    private void TextBounds(ref DrawnItem drawn, Letterbox box)
+    {
+        ref readonly var item = ref drawn.Item;
+        var isBox = item.Size.X > 0f && item.Size.Y > 0f;
+        var layout = _layouts.Get(item.Text!, item.FontSize, isBox ? item.Size.X : 0f, isBox ? item.Size.Y : 0f, isBox && item.FillAmount > 0f);
+        var face = _fonts.For(layout.FontSize * box.Scale);
+        drawn.Texture = face.Fill.Texture.Id;
+        drawn.SecondTexture = face.Outline.Texture.Id;
+        float left = 0f, right = 0f;
+        for (int i = 0; i < layout.Lines.Count; i++)
+        {
+            var (l, r) = LineSpan(item, layout.Widths[i], isBox);
+            left = MathF.Min(left, l);
+            right = MathF.Max(right, r);
+        }
+        var margin = layout.FontSize * TextMargin;
+        var top = -layout.Height / 2f;
+        drawn.Bounds = ItemBounds.Of(item, box, left - margin, top - margin, right + margin, top + layout.Height + margin);
+    }
+
+    // Glyph quads reach past the line box by their padding and overhang, and the outline by a share of the size.
+    private const float TextMargin = 0.5f;
+
+    private static (float Left, float Right) LineSpan(in DrawItem item, float width, bool isBox)
+    {
+        var left = item.Alignment switch
+        {
+            TextAnchor.Left => isBox ? -item.Size.X / 2f : 0f,
+            TextAnchor.Right => isBox ? item.Size.X / 2f - width : -width,
+            _ => -width / 2f,
+        };
+        return (left, left + width);
     }
 
     // Big pictures with no transparent pixel are drawn with blending off: the rasteriser then writes their pixels
@@ -119,13 +220,7 @@ public sealed class DrawListRenderer : IDisposable
         _blending = on;
     }
 
-    private void DrawSprite(in DrawItem item)
-    {
-        var texture = _textures.Get(item.Sprite!, item.Size, out var opaque);
-        DrawCut(item, texture.Id, opaque);
-    }
-
-    private void DrawRect(in DrawItem item)
+    private void DrawRect(in DrawItem item, uint disc)
     {
         if (item.CornerRadius <= 0f || item.Fill == FillMethod.Radial)
         {
@@ -145,7 +240,6 @@ public sealed class DrawListRenderer : IDisposable
         Span<float> ys = [y0, y0 + radius, y3 - radius, y3];
         Span<float> uv = [0f, 0.5f, 0.5f, 1f];
         var color = Premultiplied.From(item.Color);
-        var disc = _textures.Get(Disc, new Vector2(DiscSize, DiscSize)).Id;
         var area = BlendedArea.Of(item);
         // The middle piece of a big solid panel has no edge in it: it is drawn on its own, without blending.
         var solidMiddle = item.Color.A >= 1f && area >= DrawPlan.OpaqueFrom && xs[2] > xs[1] && ys[2] > ys[1];
@@ -164,7 +258,7 @@ public sealed class DrawListRenderer : IDisposable
             Rlgl.End();
         }
         Blend(true);
-        _blended += area;
+        _blended += area * _share;
         Rlgl.SetTexture(disc);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
@@ -191,7 +285,7 @@ public sealed class DrawListRenderer : IDisposable
         var area = BlendedArea.Of(item);
         var opaque = opaqueTexture && item.Color.A >= 1f && area >= DrawPlan.OpaqueFrom;
         Blend(!opaque);
-        if (!opaque) _blended += area;
+        if (!opaque) _blended += area * _share;
         Rlgl.SetTexture(textureId);
         if (item.Fill == FillMethod.Radial && item.FillAmount < 1f)
         {
@@ -280,6 +374,7 @@ public sealed class DrawListRenderer : IDisposable
 
     public void Dispose()
     {
+        _canvas.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
     }
