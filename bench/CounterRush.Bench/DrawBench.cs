@@ -54,11 +54,14 @@ public static class DrawBench
         var fps = new Dictionary<string, List<double>>();
         var area = new Dictionary<string, double>();
         const string empty = "empty window";
-        for (int run = 0; run < Runs; run++)
+        var only = Environment.GetEnvironmentVariable("DRAW_ONLY");
+        var runs = only != null ? 1 : Runs;
+        for (int run = 0; run < runs; run++)
         {
-            Measure(empty, cpu, fps, EmptyFrames);
+            if (only == null || only == "e") Measure(empty, cpu, fps, EmptyFrames);
             foreach (var s in Scenes)
             {
+                if (only != null && !s.Label.StartsWith(only, StringComparison.Ordinal)) continue;
                 Load(s);
                 // The opening (boost menu, pop-ins) and the first textures are not what is measured: a player stays.
                 var start = GameTime.FrameCount + 30;
@@ -68,7 +71,7 @@ public static class DrawBench
             }
         }
 
-        var emptyCpu = Median(cpu[empty]);
+        var emptyCpu = cpu.TryGetValue(empty, out var ec) ? Median(ec) : 1;
         Console.WriteLine($"{Frames} frames per scene at {GameWindow.StartWidth}x{GameWindow.StartHeight}, {Runs} runs (median, min..max); "
             + $"GL renderer: {Rlgl.GetVersion()}, {Environment.ProcessorCount} cores");
         Console.WriteLine($"{"scene",-26} {"CPU ms/frame",-24} {"x empty",8} {"frames/s",10} {"blended screens",16}");

@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+using CounterRush.Desktop.Rendering;
+using CounterRush.Desktop.Tests.Window;
+using CounterRush.Desktop.Window;
+using CounterRush.Game.Progression;
+using CounterRush.Game.Scenes;
+using CounterRush.Game.State;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace CounterRush.Desktop.Tests.Rendering;
+
+/// <summary>
+/// The renderer draws only what changed since the last frame. Here a real window draws the frames of a played level
+/// and of a map twice, in parts and whole, and every pixel must agree.
+/// </summary>
+public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
+{
+    private readonly XDisplay _display;
+
+    public PartialRedrawTests(XDisplayFixture fixture) => _display = fixture.Display;
+
+    [WindowFact]
+    public void every_frame_drawn_in_parts_matches_the_same_frame_drawn_whole()
+    {
+        Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
+        // The window library reads the C environment, which .NET's own copy does not reach.
+        _ = setenv("DISPLAY", _display.Name!, 1);
+        Log.ToConsole = false;
+        var host = new HeadlessHost(seed: 7);
+        GameScenes.RegisterAll();
+        GameStatics.Reset();
+        host.Store.SetString(Keys.GameTutorial, Flags.Done);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitWindow(GameWindow.StartWidth, GameWindow.StartHeight, "partial redraw");
+        Assert.True(Raylib.IsWindowReady(), "no window");
+        try
+        {
+            var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var fonts = FontLocator.Find();
+            using var parts = new DrawListRenderer(new SpriteTextures { PaintScale = box.Scale }, new FontSet(fonts));
+            using var whole = new DrawListRenderer(new SpriteTextures { PaintScale = box.Scale }, new FontSet(fonts)) { RedrawAlways = true };
+            var items = new List<DrawItem>();
+            var partial = 0;
+            void Frames(int count, Action<int>? each = null)
+            {
+                for (int i = 0; i < count; i++)
+                {
+                    each?.Invoke(i);
+                    host.Step();
+                    DrawList.Build(items);
+                    parts.Prepare(items, box);
+                    whole.Prepare(items, box);
+                    Raylib.BeginDrawing();
+                    parts.Draw(items, box);
+                    if (parts.RedrawnScreens < 0.99) partial++;
+                    var a = Screen();
+                    whole.Draw(items, box);
+                    var b = Screen();
+                    Raylib.EndDrawing();
+                    Same(a, b, $"{SceneManager.ActiveSceneName} frame {GameTime.FrameCount}");
+                }
+            }
+
+            // A level: the boost menu slides away, customers walk in and order, food is made, the pause panel opens.
+            TheLevelManager.RunEntry(ShopKind.Burger, 5);
+            host.Load(SceneNames.BurgerGame);
+            Frames(20);
+            Assert.True(host.Click("CloseBoostMenu"));
+            Frames(150, i =>
+            {
+                if (i % 25 == 10) host.Tap("Ingredient_Bun");
+                if (i % 25 == 20) host.Tap("Ingredient_Patty");
+            });
+            Assert.True(host.Click("PauseButton"));
+            Frames(25);
+            Assert.True(host.Click("ResumeButton"));
+            Frames(25);
+            // A map: its buttons and their pop-ins.
+            host.Load(SceneNames.BurgerMap);
+            Frames(40);
+            Assert.True(partial > 100, $"only {partial} frames were drawn in parts");
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static byte[] Screen()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var bytes = new byte[image.Width * image.Height * 4];
+            unsafe { Marshal.Copy((IntPtr)image.Data, bytes, 0, bytes.Length); }
+            return bytes;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private static void Same(byte[] parts, byte[] whole, string when)
+    {
+        if (parts.AsSpan().SequenceEqual(whole)) return;
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        int differ = 0, x0 = w, y0 = h, x1 = 0, y1 = 0;
+        for (int i = 0; i < parts.Length; i += 4)
+        {
+            if (parts.AsSpan(i, 4).SequenceEqual(whole.AsSpan(i, 4))) continue;
+            differ++;
+            int x = i / 4 % w, y = i / 4 / w;
+            (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x), Math.Max(y1, y));
+        }
+        Assert.Fail($"{when}: {differ} pixels differ between the frame drawn in parts and drawn whole, within x {x0}..{x1}, y {y0}..{y1}"
+            + $" (pictures: {Save(parts, w, h, "parts")}, {Save(whole, w, h, "whole")})");
+    }
+
+    // The two pictures are kept in the temporary folder, to be looked at.
+    private static string Save(byte[] rgba, int w, int h, string name)
+    {
+        var keep = Path.Combine(Path.GetTempPath(), $"counter-rush-redraw-{name}.png");
+        using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Marshal.Copy(rgba, 0, bitmap.GetPixels(), rgba.Length);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(keep, data.ToArray());
+        return keep;
+    }
+
+    [DllImport("libc", CharSet = CharSet.Ansi)]
+    private static extern int setenv(string name, string value, int overwrite);
+}
