@@ -91,7 +91,7 @@ public sealed class DrawListRenderer : IDisposable
     }
 
     /// <summary>Draws every frame whole (to compare with the frames drawn in parts).</summary>
-    public bool RedrawAlways { get; set; } = Environment.GetEnvironmentVariable("EXP_WHOLE") == "1";
+    public bool RedrawAlways { get; set; }
 
     // This frame's items as they are drawn: dims under the top one and invisible items left out, each with its
     // textures (fetched every frame, so pictures in view are never released) and its bounds on the window.
