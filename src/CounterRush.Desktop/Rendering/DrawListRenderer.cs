@@ -24,6 +24,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly FrameChanges _changes = new();
     private readonly DirtyRegion _region = new();
     private Letterbox _lastBox;
+    private Color _lastGround;
     private bool _blending;
     private double _blended;
     private float _share = 1f;
@@ -77,8 +78,10 @@ public sealed class DrawListRenderer : IDisposable
     {
         Collect(items, box);
         var onCanvas = _canvas.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (!onCanvas || _canvas.Fresh || box != _lastBox || RedrawAlways) _changes.Forget();
+        // The screen's ground is under everything: a new one changes every pixel the items leave uncovered.
+        if (!onCanvas || _canvas.Fresh || box != _lastBox || Camera.Background != _lastGround || RedrawAlways) _changes.Forget();
         _lastBox = box;
+        _lastGround = Camera.Background;
         var screen = PixelRect.Around(box.X, box.Y, box.X + box.Width, box.Y + box.Height);
         _region.Reset(screen);
         _changes.Find(_region);
