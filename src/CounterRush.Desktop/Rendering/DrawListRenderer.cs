@@ -24,6 +24,10 @@ public sealed class DrawListRenderer : IDisposable
     private readonly FrameChanges _changes = new();
     private readonly DirtyRegion _region = new();
     private Letterbox _lastBox;
+    private (int W, int H) _windowSize;
+    private bool _onCanvas;
+    private WindowCheck _check;
+    private string _renderer = "";
     private Color _lastGround;
     private bool _blending;
     private double _blended;
@@ -32,8 +36,9 @@ public sealed class DrawListRenderer : IDisposable
     private const float DiscSize = 256f;
     private static readonly Sprite Disc = new("RoundCorners", new VectorDrawing(DiscSize, DiscSize).Circle(DiscSize / 2f, DiscSize / 2f, DiscSize / 2f, Color.White), 1f, 1f);
 
-    public DrawListRenderer(SpriteTextures textures, FontSet fonts)
+    public DrawListRenderer(SpriteTextures textures, FontSet fonts, DrawTarget target = DrawTarget.Auto)
     {
+        Target = target;
         _textures = textures;
         _fonts = fonts;
         _layouts = new TextLayouts(fonts.MeasureAtOne);
@@ -71,27 +76,102 @@ public sealed class DrawListRenderer : IDisposable
     public double RedrawnScreens { get; private set; }
 
     /// <summary>
-    /// Draws a whole frame between BeginDrawing and EndDrawing (the caller ends it). The picture is kept between
-    /// frames, so only the parts where something changed are drawn again, then the picture is copied to the window.
+    /// Draws a frame between BeginDrawing and EndDrawing (the caller ends it, after <see cref="FinishFrame"/>). The
+    /// picture is kept between frames, so only the parts where something changed are drawn again.
     /// </summary>
     public void Draw(List<DrawItem> items, Letterbox box)
     {
         Collect(items, box);
-        var onCanvas = _canvas.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var kept = Target == DrawTarget.Canvas ? BeginCanvas(size) : WindowKept(size);
         // The screen's ground is under everything: a new one changes every pixel the items leave uncovered.
-        if (!onCanvas || _canvas.Fresh || box != _lastBox || Camera.Background != _lastGround || RedrawAlways) _changes.Forget();
+        if (!kept || box != _lastBox || Camera.Background != _lastGround || RedrawAlways) _changes.Forget();
         _lastBox = box;
         _lastGround = Camera.Background;
+        _windowSize = size;
         var screen = PixelRect.Around(box.X, box.Y, box.X + box.Width, box.Y + box.Height);
         _region.Reset(screen);
         _changes.Find(_region);
         _blended = 0;
         if (_region.Rects.Count > 0) DrawRegion(_changes.Frame, box, screen);
-        if (onCanvas) _canvas.EndAndShow();
+        if (_onCanvas)
+        {
+            if (ShowsCanvas) _canvas.EndAndShow();
+            else _canvas.End();
+        }
         _textures.EndFrame();
         BlendedScreens = _blended;
         RedrawnScreens = screen.Area > 0 ? (double)_region.Area / screen.Area : 0;
     }
+
+    /// <summary>Where the picture is kept: <see cref="DrawTarget.Auto"/> until the first frame settles it.</summary>
+    public DrawTarget Target { get; private set; }
+
+    /// <summary>False to keep a canvas off the window (a test reads it with <see cref="ReadCanvas"/>).</summary>
+    public bool ShowsCanvas { get; set; } = true;
+
+    /// <summary>The canvas's pixels as RGBA bytes, top row first (empty without a canvas).</summary>
+    public byte[] ReadCanvas() => _canvas.ReadPixels();
+
+    /// <summary>
+    /// Ends the frame's drawing (after anything else drawn over it, before it is shown). Something drawn over the
+    /// frame by others (the F3 read-out) makes the next frame draw whole, so it leaves no trace.
+    /// </summary>
+    public void FinishFrame(bool drawnOver = false)
+    {
+        if (drawnOver) _changes.Forget();
+        if (Target == DrawTarget.Auto && _check == WindowCheck.None) MarkWindow();
+    }
+
+    private bool BeginCanvas((int W, int H) size)
+    {
+        _onCanvas = _canvas.Begin(size.W, size.H);
+        return _onCanvas && !_canvas.Fresh;
+    }
+
+    // Whether the window's back buffer still holds the last frame. Under Auto the first frame is drawn whole and a
+    // marked pixel is left on it; if the next frame finds the pixel the buffer is kept, else a canvas is used.
+    private bool WindowKept((int W, int H) size)
+    {
+        _onCanvas = false;
+        if (Target == DrawTarget.Window) return size == _windowSize;
+        if (_check != WindowCheck.Marked) return false;
+        var pixel = SoftwareGl.ReadPixel(0, size.H - 1);
+        if (size == _windowSize && pixel is { } p && (p & 0xFFFFFFu) == MarkerRgb)
+        {
+            Target = DrawTarget.Window;
+            Log.Line($"Drawing: frames are drawn in parts in the window's own buffer ({_renderer}).");
+        }
+        else
+        {
+            Target = DrawTarget.Canvas;
+            Log.Line($"Drawing: frames are drawn in parts on a canvas ({_renderer}: the window's buffer does not keep its pixels).");
+            return BeginCanvas(size);
+        }
+        // The marked pixel is drawn over by this whole frame.
+        return false;
+    }
+
+    private void MarkWindow()
+    {
+        _renderer = SoftwareGl.RendererName() ?? "unknown GL";
+        if (!SoftwareGl.IsSoftware(_renderer))
+        {
+            // A GPU's buffers take turns: their pixels are not kept, so a canvas keeps them.
+            Target = DrawTarget.Canvas;
+            Log.Line($"Drawing: frames are drawn in parts on a canvas ({_renderer}).");
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Raylib.DrawRectangle(0, 0, 1, 1, new Raylib_cs.Color(1, 2, 3, 255));
+        Rlgl.DrawRenderBatchActive();
+        _check = WindowCheck.Marked;
+    }
+
+    // The marker's colour as read back (red in the lowest byte).
+    private const uint MarkerRgb = 0x030201;
+
+    private enum WindowCheck { None, Marked }
 
     /// <summary>Draws every frame whole (to compare with the frames drawn in parts).</summary>
     public bool RedrawAlways { get; set; }

@@ -51,12 +51,35 @@ public sealed unsafe class ScreenCanvas : IDisposable
     /// <summary>Ends drawing into the canvas and copies it, pixel for pixel, to the window's frame.</summary>
     public void EndAndShow()
     {
-        Raylib.EndTextureMode();
+        End();
         var (w, h) = Size;
         Rlgl.BindFramebuffer(ReadFramebuffer, _framebuffer);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+    }
+
+    /// <summary>Ends drawing into the canvas.</summary>
+    public void End() => Raylib.EndTextureMode();
+
+    /// <summary>The canvas's pixels as RGBA bytes, top row first (empty without a canvas).</summary>
+    public byte[] ReadPixels()
+    {
+        if (_framebuffer == 0) return [];
+        var (w, h) = Size;
+        var pixels = (byte*)Rlgl.ReadTexturePixels(_texture, w, h, PixelFormat.UncompressedR8G8B8A8);
+        if (pixels == null) return [];
+        try
+        {
+            // GL keeps the bottom row first.
+            var bytes = new byte[w * h * 4];
+            for (int y = 0; y < h; y++) new ReadOnlySpan<byte>(pixels + (long)(h - 1 - y) * w * 4, w * 4).CopyTo(bytes.AsSpan(y * w * 4));
+            return bytes;
+        }
+        finally
+        {
+            Raylib.MemFree(pixels);
+        }
     }
 
     private bool Make(int width, int height)

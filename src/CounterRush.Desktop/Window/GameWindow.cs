@@ -223,6 +223,7 @@ public sealed class GameWindow : IDisposable
                 shotTaken = Screenshot.Save(screenshot);
                 if (!shotTaken) ScreenshotProblem = $"The screenshot could not be written to \"{Path.GetFullPath(screenshot)}\".";
             }
+            renderer.FinishFrame(drawnOver: overlay.Shown);
             Raylib.EndDrawing();
             NoteScene();
             if (frame == 1) FirstFrameShown?.Invoke();

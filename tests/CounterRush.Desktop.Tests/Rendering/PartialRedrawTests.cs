@@ -12,7 +12,8 @@ namespace CounterRush.Desktop.Tests.Rendering;
 
 /// <summary>
 /// The renderer draws only what changed since the last frame. Here a real window draws the frames of a played level
-/// and of a map twice, in parts and whole, and every pixel must agree.
+/// and of a map twice, in parts (where the game keeps its picture, or on a canvas) and whole (on a canvas of its
+/// own), and every pixel must agree.
 /// </summary>
 public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
 {
@@ -20,8 +21,10 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
 
     public PartialRedrawTests(XDisplayFixture fixture) => _display = fixture.Display;
 
-    [WindowFact]
-    public void every_frame_drawn_in_parts_matches_the_same_frame_drawn_whole()
+    [WindowTheory]
+    [InlineData(DrawTarget.Auto)]
+    [InlineData(DrawTarget.Canvas)]
+    public void every_frame_drawn_in_parts_matches_the_same_frame_drawn_whole(DrawTarget target)
     {
         Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
         // The window library reads the C environment, which .NET's own copy does not reach.
@@ -39,10 +42,17 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
         {
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var fonts = FontLocator.Find();
-            using var parts = new DrawListRenderer(new SpriteTextures { PaintScale = box.Scale }, new FontSet(fonts));
-            using var whole = new DrawListRenderer(new SpriteTextures { PaintScale = box.Scale }, new FontSet(fonts)) { RedrawAlways = true };
+            using var parts = new DrawListRenderer(new SpriteTextures { PaintScale = box.Scale }, new FontSet(fonts), target);
+            using var whole = new DrawListRenderer(new SpriteTextures { PaintScale = box.Scale }, new FontSet(fonts), DrawTarget.Canvas)
+            {
+                RedrawAlways = true,
+                ShowsCanvas = false,
+            };
             var items = new List<DrawItem>();
             var partial = 0;
+            // The window's buffer and a canvas store colours in a different order, and their blending rounds a few
+            // edge pixels one step apart; a canvas against a canvas must agree exactly.
+            var tolerance = target == DrawTarget.Canvas ? 0 : 2;
             void Frames(int count, Action<int>? each = null)
             {
                 for (int i = 0; i < count; i++)
@@ -57,9 +67,10 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
                     if (parts.RedrawnScreens < 0.99) partial++;
                     var a = Screen();
                     whole.Draw(items, box);
-                    var b = Screen();
+                    var b = whole.ReadCanvas();
+                    parts.FinishFrame();
                     Raylib.EndDrawing();
-                    Same(a, b, $"{SceneManager.ActiveSceneName} frame {GameTime.FrameCount}");
+                    Same(a, b, tolerance, $"{SceneManager.ActiveSceneName} frame {GameTime.FrameCount}");
                 }
             }
 
@@ -81,6 +92,7 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
             host.Load(SceneNames.BurgerMap);
             Frames(40);
             Assert.True(partial > 100, $"only {partial} frames were drawn in parts");
+            Assert.NotEqual(DrawTarget.Auto, parts.Target);
         }
         finally
         {
@@ -103,18 +115,20 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
         }
     }
 
-    private static void Same(byte[] parts, byte[] whole, string when)
+    private static void Same(byte[] parts, byte[] whole, int tolerance, string when)
     {
         if (parts.AsSpan().SequenceEqual(whole)) return;
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         int differ = 0, x0 = w, y0 = h, x1 = 0, y1 = 0;
         for (int i = 0; i < parts.Length; i += 4)
         {
-            if (parts.AsSpan(i, 4).SequenceEqual(whole.AsSpan(i, 4))) continue;
+            if (Math.Abs(parts[i] - whole[i]) <= tolerance && Math.Abs(parts[i + 1] - whole[i + 1]) <= tolerance
+                && Math.Abs(parts[i + 2] - whole[i + 2]) <= tolerance) continue;
             differ++;
             int x = i / 4 % w, y = i / 4 / w;
             (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x), Math.Max(y1, y));
         }
+        if (differ == 0) return;
         Assert.Fail($"{when}: {differ} pixels differ between the frame drawn in parts and drawn whole, within x {x0}..{x1}, y {y0}..{y1}"
             + $" (pictures: {Save(parts, w, h, "parts")}, {Save(whole, w, h, "whole")})");
     }
