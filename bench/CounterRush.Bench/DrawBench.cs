@@ -61,14 +61,11 @@ public static class DrawBench
         const string empty = "empty window";
         // The last frame of each scene, saved when asked for, shows what was measured.
         var shots = Environment.GetEnvironmentVariable(ShotsVariable);
-        var only = Environment.GetEnvironmentVariable("DRAW_ONLY");
-        var runs = only != null ? 1 : Runs;
-        for (int run = 0; run < runs; run++)
+        for (int run = 0; run < Runs; run++)
         {
-            if (only == null || only == "e") Measure(empty, cpu, fps, EmptyFrames);
+            Measure(empty, cpu, fps, EmptyFrames);
             foreach (var s in Scenes)
             {
-                if (only != null && !s.Label.StartsWith(only, StringComparison.Ordinal)) continue;
                 Load(s);
                 // The opening (boost menu, pop-ins) and the first textures are not what is measured: a player stays.
                 var start = GameTime.FrameCount + 30;
@@ -80,9 +77,9 @@ public static class DrawBench
             }
         }
 
-        var emptyCpu = cpu.TryGetValue(empty, out var ec) ? Median(ec) : 1;
+        var emptyCpu = Median(cpu[empty]);
         Console.WriteLine($"{Frames} frames per scene at {GameWindow.StartWidth}x{GameWindow.StartHeight}, {Runs} runs (median, min..max); "
-            + $"GL renderer: {Rlgl.GetVersion()}, {Environment.ProcessorCount} cores");
+            + $"GL renderer: {SoftwareGl.RendererName() ?? Rlgl.GetVersion().ToString()}, {Environment.ProcessorCount} cores");
         Console.WriteLine($"{"scene",-26} {"CPU ms/frame",-24} {"x empty",8} {"frames/s",10} {"blended screens",16} {"redrawn screens",16}");
         foreach (var label in cpu.Keys)
         {
