@@ -42,7 +42,21 @@ public sealed partial class GameObject
     }
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    /// <summary>The object's tag; the world keeps its objects indexed by tag, so a tag search costs what it finds.</summary>
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            if (string.Equals(_tag, value, StringComparison.Ordinal)) return;
+            var old = _tag;
+            _tag = value;
+            if (RegistrationIndex > 0 && !IsDestroyed) World.Retag(this, old);
+        }
+    }
+    private string _tag = "Untagged";
+    /// <summary>Order of joining the world (0: not live); the world's lists keep this order.</summary>
+    internal long RegistrationIndex { get; set; }
     /// <summary>Creation number: later objects have larger ids.</summary>
     public int Id { get; private set; }
     public bool IsTemplate => _isTemplate && !_detached;

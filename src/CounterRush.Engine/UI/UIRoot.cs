@@ -7,6 +7,7 @@ using Input = CounterRush.Engine.Input.Input;
 public static class UIRoot
 {
     private static readonly List<Graphic> Order = new();
+    private static readonly List<Canvas> Canvases = new();
     private static Button? _pressed;
     private static ScrollView? _dragging;
     private static Vector2 _downAt;
@@ -18,8 +19,10 @@ public static class UIRoot
     public static IReadOnlyList<Graphic> DrawOrder()
     {
         Order.Clear();
-        var canvases = World.AllComponents<Canvas>();
-        canvases.RemoveAll(c => !c.IsActiveAndEnabled);
+        var canvases = Canvases;
+        canvases.Clear();
+        foreach (var c in World.Canvases)
+            if (!c.IsDestroyed && c.IsActiveAndEnabled) canvases.Add(c);
         canvases.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.CreationIndex.CompareTo(b.CreationIndex));
         foreach (var c in canvases) Walk(c.GameObject);
         return Order;
