@@ -162,8 +162,9 @@ public sealed partial class GameObject
         if (!includeInactive && !ActiveInHierarchy && !IsTemplate) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
+            var child = Transform.GetChild(i);
             if (!includeInactive && !child.GameObject.ActiveSelf) continue;
             var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
@@ -184,7 +185,7 @@ public sealed partial class GameObject
         if (!includeInactive && !go.ActiveSelf) return;
         foreach (var c in go._components)
             if (c is T t && !c.IsDestroyed) list.Add(t);
-        foreach (var child in go.Transform.Children) Collect(child.GameObject, includeInactive, list);
+        for (int i = 0; i < go.Transform.ChildCount; i++) Collect(go.Transform.GetChild(i).GameObject, includeInactive, list);
     }
 
     /// <summary>The first component of type T on this object or an ancestor.</summary>

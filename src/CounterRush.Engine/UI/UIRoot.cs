@@ -31,9 +31,12 @@ public static class UIRoot
     private static void Walk(GameObject go)
     {
         if (!go.ActiveSelf || go.IsDestroyed) return;
-        foreach (var c in go.Components)
-            if (c is Graphic g && g.Enabled && !g.IsDestroyed) Order.Add(g);
-        foreach (var child in go.Transform.Children) Walk(child.GameObject);
+        // Indexed: this walks the whole UI every frame it is drawn and on every touch, and an enumerator per node adds up.
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic g && g.Enabled && !g.IsDestroyed) Order.Add(g);
+        var t = go.Transform;
+        for (int i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i).GameObject);
     }
 
     /// <summary>The front-most touch-catching graphic under a screen point, or null.</summary>
