@@ -10,14 +10,14 @@ namespace CounterRush.Bench;
 /// One busy level per shop played headless at 30 frames per second by the autoplayer at a person's pace (3 taps a
 /// second, 0.4 s to react), on the save of a player who got there: every item bought to its top level, the
 /// tutorials seen. Reports simulated speed, bytes allocated per frame after the scene load, and the customers
-/// served and lost; median of five runs with min and max, after at least three seconds of warm-up runs.
+/// served and lost; median of five runs with min and max, after at least five seconds of warm-up runs.
 /// </summary>
 public static class LevelBench
 {
     private const int Runs = 5;
     // Plays before the measured runs: until the hot code is compiled to its optimised form, a run measures the compiler.
     private const int MinWarmUpRuns = 3;
-    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(5);
     private static readonly (ShopKind Shop, int Level)[] Levels = [(ShopKind.Burger, 20), (ShopKind.Donut, 50), (ShopKind.Pizza, 50)];
 
     public static void Run()
