@@ -42,6 +42,8 @@ public static class DrawBench
             Console.WriteLine($"skipped: {display.Problem}");
             return;
         }
+        // As the game does, before the window's GL starts.
+        SoftwareGl.LimitThreads();
         Log.ToConsole = false;
         Prefs.Backend = new MemoryStore();
         CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
@@ -79,7 +81,8 @@ public static class DrawBench
 
         var emptyCpu = Median(cpu[empty]);
         Console.WriteLine($"{Frames} frames per scene at {GameWindow.StartWidth}x{GameWindow.StartHeight}, {Runs} runs (median, min..max); "
-            + $"GL renderer: {SoftwareGl.RendererName() ?? Rlgl.GetVersion().ToString()}, {Environment.ProcessorCount} cores");
+            + $"GL renderer: {SoftwareGl.RendererName() ?? Rlgl.GetVersion().ToString()} ({SoftwareGl.ThreadsVariable}={SoftwareGl.ThreadsAsked ?? "unset"}), "
+            + $"{Environment.ProcessorCount} cores");
         Console.WriteLine($"{"scene",-26} {"CPU ms/frame",-24} {"x empty",8} {"frames/s",10} {"blended screens",16} {"redrawn screens",16}");
         foreach (var label in cpu.Keys)
         {

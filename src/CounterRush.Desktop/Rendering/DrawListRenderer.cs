@@ -140,7 +140,8 @@ public sealed class DrawListRenderer : IDisposable
         if (size == _windowSize && pixel is { } p && (p & 0xFFFFFFu) == MarkerRgb)
         {
             Target = DrawTarget.Window;
-            Log.Line($"Drawing: frames are drawn in parts in the window's own buffer ({_renderer}).");
+            var threads = SoftwareGl.ThreadsAsked is { } n ? $", {n} drawing threads" : "";
+            Log.Line($"Drawing: frames are drawn in parts in the window's own buffer ({_renderer}{threads}).");
         }
         else
         {

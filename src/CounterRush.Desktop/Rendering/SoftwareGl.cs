@@ -8,6 +8,12 @@ namespace CounterRush.Desktop.Rendering;
 /// </summary>
 public static partial class SoftwareGl
 {
+    /// <summary>Mesa's setting for the software rasteriser's drawing threads (read when the GL starts).</summary>
+    public const string ThreadsVariable = "LP_NUM_THREADS";
+
+    /// <summary>Drawing threads the game asks the software rasteriser for (at most one per core).</summary>
+    public const int Threads = 4;
+
     private const int GlRenderer = 0x1F01;
     private const int GlRgba = 0x1908;
     private const int GlUnsignedByte = 0x1401;
@@ -24,6 +30,31 @@ public static partial class SoftwareGl
             return null;
         }
     }
+
+    /// <summary>
+    /// Asks Mesa's software rasteriser for <see cref="Threads"/> drawing threads instead of one per core, unless the
+    /// player set the number: a frame drawn in parts gives each thread little to do, and waking them all costs more
+    /// than it gains, while four still draw a whole frame in time. Only that rasteriser reads the setting (GPU drivers
+    /// do not), and it must be set before the first GL context is made, with no other thread running yet.
+    /// </summary>
+    public static void LimitThreads()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(ThreadsVariable))) return;
+        var threads = Math.Min(Threads, Environment.ProcessorCount).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Environment.SetEnvironmentVariable(ThreadsVariable, threads);
+        try
+        {
+            // The GL reads the C environment, which .NET's own copy does not reach.
+            _ = setenv(ThreadsVariable, threads, 1);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No C library to tell: the rasteriser keeps its own choice.
+        }
+    }
+
+    /// <summary>The number of drawing threads asked for, or null when left to the rasteriser.</summary>
+    public static string? ThreadsAsked => Environment.GetEnvironmentVariable(ThreadsVariable);
 
     /// <summary>True for a renderer name of a Mesa software rasteriser.</summary>
     public static bool IsSoftware(string? renderer)
@@ -43,6 +74,9 @@ public static partial class SoftwareGl
             return null;
         }
     }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 
     [LibraryImport("libGL.so.1")]
     private static partial IntPtr glGetString(int name);
