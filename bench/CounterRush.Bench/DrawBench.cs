@@ -14,7 +14,8 @@ namespace CounterRush.Bench;
 /// the seats filling with customers) and the burger map with every level open, 600 frames each at 60 frames/s,
 /// against an empty window in the same run. Reports the CPU time per frame of the whole process (every thread: the
 /// software rasteriser draws on several), the screens of blended area per frame and the screens drawn again per
-/// frame (the picture is kept between frames; only what changed is drawn). Without a display it starts a
+/// frame (the picture is kept between frames; only what changed is drawn), and the burger kitchen once more with
+/// every frame drawn whole (the worst case, while a scene fades in or a map scrolls). Without a display it starts a
 /// private X server (1920x1080 screen) of its own.
 /// </summary>
 public static class DrawBench
@@ -22,6 +23,7 @@ public static class DrawBench
     private const int Frames = 600;
     private const int WarmFrames = 120;
     private const int Runs = 3;
+    private const string WholeLabel = "burger kitchen, all whole";
 
     /// <summary>A folder to save the last frame of each scene in (first run only).</summary>
     public const string ShotsVariable = "COUNTER_RUSH_DRAW_SHOTS";
@@ -77,6 +79,14 @@ public static class DrawBench
                 area[s.Label] = window.BlendedScreens;
                 redrawn[s.Label] = window.RedrawnScreens;
             }
+            // The worst case, as while a scene fades in or a map scrolls: every frame drawn whole.
+            Load(Scenes[0]);
+            window.Run(WarmFrames, null, [("StartLevelButton", GameTime.FrameCount + 30)]);
+            window.RedrawAlways = true;
+            Measure(WholeLabel, cpu, fps, () => window.Run(Frames, null));
+            window.RedrawAlways = false;
+            area[WholeLabel] = window.BlendedScreens;
+            redrawn[WholeLabel] = window.RedrawnScreens;
         }
 
         var emptyCpu = Median(cpu[empty]);

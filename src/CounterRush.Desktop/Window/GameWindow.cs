@@ -47,6 +47,16 @@ public sealed class GameWindow : IDisposable
     /// <summary>Screens of area drawn again per frame over the last <see cref="Run"/>, on average (1: every frame whole).</summary>
     public double RedrawnScreens { get; private set; }
 
+    /// <summary>Draws every frame whole instead of only what changed (the draw bench's worst case).</summary>
+    public bool RedrawAlways
+    {
+        get => _renderer?.RedrawAlways ?? false;
+        set
+        {
+            if (_renderer != null) _renderer.RedrawAlways = value;
+        }
+    }
+
     /// <summary>Raised once, right after the first frame is on screen (work that must not delay it starts here).</summary>
     public event Action? FirstFrameShown;
 
