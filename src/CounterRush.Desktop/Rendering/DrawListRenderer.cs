@@ -25,6 +25,8 @@ public sealed class DrawListRenderer : IDisposable
     private readonly DirtyRegion _region = new();
     private Letterbox _lastBox;
     private (int W, int H) _windowSize;
+    private int _wholeFrames;
+    private const int WholeAfterResize = 3;
     private bool _onCanvas;
     private WindowCheck _check;
     private string _renderer = "";
@@ -85,7 +87,11 @@ public sealed class DrawListRenderer : IDisposable
         var size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var kept = Target == DrawTarget.Canvas ? BeginCanvas(size) : WindowKept(size);
         // The screen's ground is under everything: a new one changes every pixel the items leave uncovered.
-        if (!kept || box != _lastBox || Camera.Background != _lastGround || RedrawAlways) _changes.Forget();
+        // A window that changed size gets new buffers, and the GL may notice it a frame later than the window does:
+        // the frames just after it are drawn whole.
+        if (size != _windowSize) _wholeFrames = WholeAfterResize;
+        if (!kept || _wholeFrames > 0 || box != _lastBox || Camera.Background != _lastGround || RedrawAlways) _changes.Forget();
+        if (_wholeFrames > 0) _wholeFrames--;
         _lastBox = box;
         _lastGround = Camera.Background;
         _windowSize = size;
@@ -112,6 +118,9 @@ public sealed class DrawListRenderer : IDisposable
 
     /// <summary>The canvas's pixels as RGBA bytes, top row first (empty without a canvas).</summary>
     public byte[] ReadCanvas() => _canvas.ReadPixels();
+
+    /// <summary>The canvas's width and height (0 without a canvas).</summary>
+    public (int Width, int Height) CanvasSize => _canvas.Size;
 
     /// <summary>
     /// Ends the frame's drawing (after anything else drawn over it, before it is shown). Something drawn over the

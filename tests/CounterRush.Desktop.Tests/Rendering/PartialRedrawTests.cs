@@ -41,15 +41,16 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
         try
         {
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var scale = box.Scale;
             var fonts = FontLocator.Find();
-            using var parts = new DrawListRenderer(new SpriteTextures { PaintScale = box.Scale }, new FontSet(fonts), target);
-            using var whole = new DrawListRenderer(new SpriteTextures { PaintScale = box.Scale }, new FontSet(fonts), DrawTarget.Canvas)
+            using var parts = new DrawListRenderer(new SpriteTextures { PaintScale = scale }, new FontSet(fonts), target);
+            using var whole = new DrawListRenderer(new SpriteTextures { PaintScale = scale }, new FontSet(fonts), DrawTarget.Canvas)
             {
                 RedrawAlways = true,
                 ShowsCanvas = false,
             };
             var items = new List<DrawItem>();
-            var partial = 0;
+            int partial = 0, compared = 0;
             // The window's buffer and a canvas store colours in a different order, and their blending rounds a few
             // edge pixels one step apart; a canvas against a canvas must agree exactly.
             var tolerance = target == DrawTarget.Canvas ? 0 : 2;
@@ -59,18 +60,22 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
                 {
                     each?.Invoke(i);
                     host.Step();
+                    box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                     DrawList.Build(items);
                     parts.Prepare(items, box);
                     whole.Prepare(items, box);
                     Raylib.BeginDrawing();
                     parts.Draw(items, box);
                     if (parts.RedrawnScreens < 0.99) partial++;
-                    var a = Screen();
+                    var (a, w, h) = Screen();
                     whole.Draw(items, box);
                     var b = whole.ReadCanvas();
                     parts.FinishFrame();
                     Raylib.EndDrawing();
-                    Same(a, b, tolerance, $"{SceneManager.ActiveSceneName} frame {GameTime.FrameCount}");
+                    // Just after a resize the window's buffer can be a frame behind the window: nothing to compare.
+                    if (whole.CanvasSize != (w, h)) continue;
+                    compared++;
+                    Same(a, b, w, tolerance, $"{SceneManager.ActiveSceneName} frame {GameTime.FrameCount}");
                 }
             }
 
@@ -88,10 +93,16 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
             Frames(25);
             Assert.True(host.Click("ResumeButton"));
             Frames(25);
+            // The window is made smaller and bigger again while customers keep moving.
+            Raylib.SetWindowSize(1100, 700);
+            Frames(15);
+            Raylib.SetWindowSize(GameWindow.StartWidth, GameWindow.StartHeight);
+            Frames(15);
             // A map: its buttons and their pop-ins.
             host.Load(SceneNames.BurgerMap);
             Frames(40);
             Assert.True(partial > 100, $"only {partial} frames were drawn in parts");
+            Assert.True(compared > 250, $"only {compared} frames were compared");
             Assert.NotEqual(DrawTarget.Auto, parts.Target);
         }
         finally
@@ -100,14 +111,14 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
         }
     }
 
-    private static byte[] Screen()
+    private static (byte[] Rgba, int Width, int Height) Screen()
     {
         var image = Raylib.LoadImageFromScreen();
         try
         {
             var bytes = new byte[image.Width * image.Height * 4];
             unsafe { Marshal.Copy((IntPtr)image.Data, bytes, 0, bytes.Length); }
-            return bytes;
+            return (bytes, image.Width, image.Height);
         }
         finally
         {
@@ -115,10 +126,10 @@ public sealed class PartialRedrawTests : IClassFixture<XDisplayFixture>
         }
     }
 
-    private static void Same(byte[] parts, byte[] whole, int tolerance, string when)
+    private static void Same(byte[] parts, byte[] whole, int w, int tolerance, string when)
     {
         if (parts.AsSpan().SequenceEqual(whole)) return;
-        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var h = parts.Length / 4 / w;
         int differ = 0, x0 = w, y0 = h, x1 = 0, y1 = 0;
         for (int i = 0; i < parts.Length; i += 4)
         {
