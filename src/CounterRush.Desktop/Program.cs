@@ -59,6 +59,11 @@ public static class Program
         AdSettingsCheck.Validate();
         void SaveSettings(string _) => SettingsFile.Save(dataDir);
         AppSettings.Changed += SaveSettings;
+        // Muted, no clip is ever heard: none is made. Otherwise the clips are made once the first frame is up, on two
+        // workers, so they never hold up the window or the first scene; a scene built before then gets clips that
+        // sound once they are made.
+        GameAudio.Silent = options.Mute;
+        GameAudio.Deferred = true;
         try
         {
             // Creating the window takes a while; the save data, the sound device, the first scene and its pictures
@@ -69,6 +74,8 @@ public static class Program
                 Prefs.Backend = store;
                 audio = AudioDevice.Open(options.Mute);
                 CounterRush.Engine.Audio.Audio.Out = audio.Output;
+                // Without a sound device nothing is ever heard either.
+                if (!audio.Playing) GameAudio.Silent = true;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
                 // A shop started without a level plays the one its map would offer next, never an empty level.
                 else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
@@ -79,9 +86,6 @@ public static class Program
                 SceneManager.BuildNow(scene);
                 window.PrepareFirstFrame(fonts);
             });
-            // Muted, no clip is ever heard: none is made. Otherwise the clips are made once the splash is up, on two
-            // workers, so they never hold up the window or the splash's first frame.
-            GameAudio.Silent = options.Mute;
             window.FirstFrameShown += () => GameAudio.WarmUp(workers: 2);
             // A window library that cannot make its GL context crashes: the context is asked for first.
             if (DisplayCheck.GlContextProblem() is { } noContext)

@@ -41,7 +41,7 @@ internal sealed class MixerVoice
 
     public float TargetGain => Stopping || Muted ? 0f : Volume * Scale;
 
-    public int Frames => Clip.Samples.Length / Math.Max(1, Clip.Channels);
+    public int Frames => Clip.SampleCount / Math.Max(1, Clip.Channels);
 
     /// <summary>Constant-power placement, normalised so the middle keeps the clip's own level on both sides.</summary>
     public void SetPan(float pan)

@@ -172,7 +172,21 @@ public sealed class SoftwareMixer
 
     private void MixVoice(MixerVoice v, Span<float> output, int frames, float duckFrom, float duckTo)
     {
-        var samples = v.Clip.Samples;
+        var clip = v.Clip;
+        if (!clip.IsReady)
+        {
+            // A clip still being made: its source's own clip waits for it (music starts once it is there), a
+            // one-shot is let go, as an effect heard late would answer the wrong moment.
+            if (v.OneShot || v.Stopping) v.Finished = true;
+            return;
+        }
+        if (clip.Pcm16 is { } pcm16) MixVoice(new Pcm16Samples(pcm16), v, output, frames, duckFrom, duckTo);
+        else MixVoice(new FloatSamples(clip.Floats!), v, output, frames, duckFrom, duckTo);
+    }
+
+    // One loop per kind of sample, so that reading a sample costs what reading an array does.
+    private void MixVoice<T>(T samples, MixerVoice v, Span<float> output, int frames, float duckFrom, float duckTo) where T : struct, ISamples
+    {
         var stereo = v.Clip.Channels >= 2;
         var length = v.Frames;
         if (length == 0) { v.Finished = true; return; }
@@ -236,7 +250,7 @@ public sealed class SoftwareMixer
     /// The clip's value between frames <paramref name="i1"/> and the next, on the four-point curve through its
     /// neighbours (straight lines stay straight); past the ends a loop wraps and a one-off holds its edge.
     /// </summary>
-    private static float Curve(float[] s, int channels, int c, int i1, int length, bool loop, float t)
+    private static float Curve<T>(T s, int channels, int c, int i1, int length, bool loop, float t) where T : struct, ISamples
     {
         if (i1 >= 1 && i1 + 2 < length)
             return Hermite(s[(i1 - 1) * channels + c], s[i1 * channels + c], s[(i1 + 1) * channels + c], s[(i1 + 2) * channels + c], t);
@@ -251,6 +265,21 @@ public sealed class SoftwareMixer
         // Before the first frame of a one-off the line is carried on backwards, so a start is not bent.
         var p0 = i1 == 0 && !loop ? 2 * p1 - p2 : At(i1 - 1);
         return Hermite(p0, p1, p2, At(i1 + 2), t);
+    }
+
+    private interface ISamples
+    {
+        float this[int index] { get; }
+    }
+
+    private readonly struct FloatSamples(float[] samples) : ISamples
+    {
+        public float this[int index] => samples[index];
+    }
+
+    private readonly struct Pcm16Samples(short[] samples) : ISamples
+    {
+        public float this[int index] => samples[index] * (1f / AudioClip.Pcm16Scale);
     }
 
     private static float Hermite(float p0, float p1, float p2, float p3, float t)

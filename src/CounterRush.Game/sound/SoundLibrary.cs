@@ -8,7 +8,7 @@ namespace CounterRush.Game.Sound;
 
 /// <summary>
 /// Every clip of the game, synthesised at start-up and looked up by its <see cref="ClipNames"/> name: effects in mono,
-/// music loops in interleaved stereo.
+/// music loops in interleaved stereo; clips of <see cref="Pcm16From"/> seconds or more as 16-bit samples.
 /// </summary>
 public sealed class SoundLibrary
 {
@@ -48,6 +48,20 @@ public sealed class SoundLibrary
         return new SoundLibrary(Build(ClipRecipes.All.Where(r => !r.Loop).ToArray()), music);
     }
 
+    /// <summary>
+    /// Synthesises the effects, then the music (each spread over the scheduler it runs on), handing each group to
+    /// <paramref name="made"/> as soon as it is done: the short sounds a scene asks for first are there soonest.
+    /// </summary>
+    public static SoundLibrary SynthesizeInTurn(Action<IReadOnlyDictionary<string, AudioClip>> made)
+    {
+        var all = Build(ClipRecipes.All.Where(r => !r.Loop).ToArray());
+        made(all);
+        var music = Build(ClipRecipes.All.Where(r => r.Loop).ToArray());
+        made(music);
+        foreach (var (name, clip) in music) all[name] = clip;
+        return new SoundLibrary(all, null);
+    }
+
     /// <summary>Completes once every clip has been synthesised.</summary>
     public Task Ready => _later ?? Task.CompletedTask;
 
@@ -78,7 +92,7 @@ public sealed class SoundLibrary
             if (job.Song is not null) job.Song.RenderNote(job.Note);
             else made[job.Slot] = ToClip(job.Shot!);
         });
-        Parallel.For(0, loops.Count, i => made[i] = new AudioClip(loops[i].Name, renderers[i].Finish(), SampleRate, 2));
+        Parallel.For(0, loops.Count, i => made[i] = Kept(loops[i].Name, renderers[i].Finish(), 2));
 
         var byName = new Dictionary<string, AudioClip>(made.Length, StringComparer.Ordinal);
         foreach (var clip in made)
@@ -96,7 +110,16 @@ public sealed class SoundLibrary
         return ToClip(recipe);
     }
 
-    private static AudioClip ToClip(ClipRecipe recipe) => new(recipe.Name, ClipRecipes.Make(recipe), SampleRate, recipe.Loop ? 2 : 1);
+    private static AudioClip ToClip(ClipRecipe recipe) => Kept(recipe.Name, ClipRecipes.Make(recipe), recipe.Loop ? 2 : 1);
+
+    /// <summary>Clips this long or longer (the music, the machines' hums) are kept as 16-bit samples.</summary>
+    public const float Pcm16From = 2f;
+
+    // Sixteen bits are what a sound device plays anyway: the long clips, most of the memory, keep half of it.
+    private static AudioClip Kept(string name, float[] samples, int channels)
+        => samples.Length >= Pcm16From * SampleRate * channels
+            ? new AudioClip(name, AudioClip.ToPcm16(samples), SampleRate, channels)
+            : new AudioClip(name, samples, SampleRate, channels);
 
     /// <summary>The clip of that name; throws when the name is unknown.</summary>
     public AudioClip this[string name] =>

@@ -189,4 +189,46 @@ public sealed class SoftwareMixerTests
         Assert.Equal(0.1f * MathF.Pow(10f, SoftwareMixer.DuckDb / 20f), under, 4);
         Assert.Equal(0.1f, after, 4);
     }
+
+    [Theory]
+    [InlineData(1, 1.0)]
+    [InlineData(2, 1.0)]
+    [InlineData(1, 0.7)]
+    [InlineData(2, 1.3)]
+    public void a_clip_kept_as_16_bit_samples_sounds_as_its_float_original(int channels, double pitch)
+    {
+        var floats = Enumerable.Range(0, 400).Select(i => 0.8f * MathF.Sin(i * 0.05f) * (i % 2 == 0 || channels == 1 ? 1f : -0.5f)).ToArray();
+        var original = new AudioClip("float", floats, Rate, channels);
+        var kept = new AudioClip("pcm16", AudioClip.ToPcm16(floats), Rate, channels);
+        var other = new SoftwareMixer(Rate);
+        var style = SoundStyle.Plain with { Pitch = (float)pitch };
+
+        _mixer.PlayOneShot(_source, original, 1f, 1f, muted: false, style);
+        other.PlayOneShot(_source, kept, 1f, 1f, muted: false, style);
+        var expected = Mix(150);
+        var heard = new float[300];
+        other.Mix(heard);
+
+        Assert.Contains(expected, x => MathF.Abs(x) > 0.3f);
+        Assert.All(expected.Zip(heard), p => Assert.InRange(p.Second - p.First, -2f / 32768f, 2f / 32768f));
+    }
+
+    [Fact]
+    public void music_whose_clip_is_still_being_made_starts_from_its_beginning_once_it_is_there_and_effects_are_let_go()
+    {
+        var music = AudioClip.Later("music", Rate);
+        var effect = AudioClip.Later("effect", Rate);
+        _mixer.Play(_source, music, 1f, loop: true, muted: false);
+        _mixer.PlayOneShot(_source, effect, 1f, 1f, muted: false);
+
+        var before = Mix(50);
+        music.Fill(Ramp(100));
+        effect.Fill(Constant(0.5f, 100));
+        var after = Mix(10);
+
+        Assert.All(before, x => Assert.Equal(0f, x));
+        Assert.True(_mixer.IsPlaying(_source));
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => i / 1000f), Enumerable.Range(0, 10).Select(i => after[i * 2]));
+        Assert.Equal(1, _mixer.VoiceCount);
+    }
 }

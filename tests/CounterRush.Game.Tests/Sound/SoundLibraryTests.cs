@@ -79,9 +79,10 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     {
         var clip = _library[name];
         Assert.InRange(clip.Length, 16f, 32.5f);
+        var samples = clip.Samples;
         for (int c = 0; c < clip.Channels; c++)
         {
-            var s = Enumerable.Range(0, clip.Samples.Length / clip.Channels).Select(f => clip.Samples[f * clip.Channels + c]).ToArray();
+            var s = Enumerable.Range(0, samples.Length / clip.Channels).Select(f => samples[f * clip.Channels + c]).ToArray();
             float typicalStep = 0;
             for (int i = 1; i < s.Length; i++)
                 typicalStep = Math.Max(typicalStep, Math.Abs(s[i] - s[i - 1]));
