@@ -49,16 +49,20 @@ public sealed class SoundLibrary
     }
 
     /// <summary>
-    /// Synthesises the effects, then the music (each spread over the scheduler it runs on), handing each group to
-    /// <paramref name="made"/> as soon as it is done: the short sounds a scene asks for first are there soonest.
+    /// Synthesises the effects, then each music loop in turn (each step spread over the scheduler it runs on), handing
+    /// what is made to <paramref name="made"/> as soon as it is done: the short sounds a scene asks for first are
+    /// there soonest, and only one loop's notes and scratch buffers are held at a time.
     /// </summary>
     public static SoundLibrary SynthesizeInTurn(Action<IReadOnlyDictionary<string, AudioClip>> made)
     {
         var all = Build(ClipRecipes.All.Where(r => !r.Loop).ToArray());
         made(all);
-        var music = Build(ClipRecipes.All.Where(r => r.Loop).ToArray());
-        made(music);
-        foreach (var (name, clip) in music) all[name] = clip;
+        foreach (var loop in ClipRecipes.All.Where(r => r.Loop))
+        {
+            var music = Build([loop]);
+            made(music);
+            foreach (var (name, clip) in music) all[name] = clip;
+        }
         return new SoundLibrary(all, null);
     }
 
