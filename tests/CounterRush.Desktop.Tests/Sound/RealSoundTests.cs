@@ -56,6 +56,9 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
 
         Assert.True(sound.SoundingStretches().Any(s => s.End - s.Start >= 3), $"no stretch of music of 3 s or more: {sound.Describe()}\n{log}");
         Assert.True(sound.Peak < 0.99, $"the mix reaches full scale (clipping): {sound.Describe()}\n{log}");
+        // The kitchen's first frame does not wait for the sounds: they are made after it, on two workers.
+        var shown = log.IndexOf("Scene \"BurgerGame\" on screen", StringComparison.Ordinal);
+        Assert.True(shown >= 0 && log.IndexOf("Making the sounds on 2 workers", StringComparison.Ordinal) > shown, log);
     }
 
     [SoundWindowFact]
