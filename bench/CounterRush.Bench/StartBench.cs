@@ -14,7 +14,7 @@ namespace CounterRush.Bench;
 /// second half of the run, sampled every 100 ms) and peak (the most ever resident), on a 1280x720 and a 1920x1080
 /// screen. Every run starts a fresh process on a private X server with a private sound device (PulseAudio null sink,
 /// when pulseaudio is installed) and a save far into the game. COUNTER_RUSH_GAME names a built CounterRush.Desktop.dll
-/// (the repository's Release build otherwise); COUNTER_RUSH_START_RUNS the runs per row (3).
+/// (otherwise the game is published as run.sh publishes it); COUNTER_RUSH_START_RUNS the runs per row (3).
 /// </summary>
 public static partial class StartBench
 {
@@ -182,17 +182,20 @@ public static partial class StartBench
         foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 
+    // Built as run.sh builds it (published, ahead-of-time compiled), so the figures are those of a player's start.
     private static string? BuildGame()
     {
         var root = AppContext.BaseDirectory;
         for (var dir = new DirectoryInfo(root); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "CounterRush.slnx"))) { root = dir.FullName; break; }
-        Console.WriteLine("building the game (Release)...");
-        using var build = Process.Start(new ProcessStartInfo("dotnet", ["build", "-c", "Release", "-v", "q", "--nologo",
-            Path.Combine(root, "src", "CounterRush.Desktop")]) { RedirectStandardOutput = true })!;
+        var output = Path.Combine(root, "src", "CounterRush.Desktop", "bin", "Release", "run");
+        Console.WriteLine("publishing the game as run.sh does (Release, ReadyToRun)...");
+        using var build = Process.Start(new ProcessStartInfo("dotnet", ["publish", Path.Combine(root, "src", "CounterRush.Desktop"), "-c", "Release",
+            "--use-current-runtime", "--self-contained", "false", "-p:PublishReadyToRun=true", "-o", output, "--nologo", "-v", "q"])
+            { RedirectStandardOutput = true })!;
         build.StandardOutput.ReadToEnd();
         build.WaitForExit();
-        if (build.ExitCode == 0) return Path.Combine(root, "src", "CounterRush.Desktop", "bin", "Release", "net10.0", "CounterRush.Desktop.dll");
+        if (build.ExitCode == 0) return Path.Combine(output, "CounterRush.Desktop.dll");
         Console.WriteLine("the game did not build");
         return null;
     }
