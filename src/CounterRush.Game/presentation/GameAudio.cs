@@ -17,8 +17,8 @@ public static class GameAudio
     private static readonly object Gate = new();
 
     /// <summary>
-    /// True when nothing will ever be heard in this run (the program started muted): clips are then silent
-    /// stand-ins and nothing is synthesised.
+    /// True when nothing will ever be heard in this run (the program started muted, or found no sound device): clips
+    /// are then silent stand-ins and nothing is synthesised.
     /// </summary>
     public static bool Silent { get; set; }
 
