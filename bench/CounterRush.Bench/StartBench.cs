@@ -110,8 +110,8 @@ public static partial class StartBench
         var kept = samples.Count > 4 ? samples.Take(samples.Count - 2).ToList() : samples;
         var half = kept.Count > 0 ? kept[^1].Seconds / 2 : 0;
         var steady = kept.Where(x => x.Seconds >= half).Select(x => x.Kb / 1024.0).ToList();
-        return new Result(Ms(lines, SplashLine()), Ms(lines, MenuLine()), steady.Count > 0 ? Median(steady) : double.NaN,
-            Math.Max(peakKb / 1024.0, Ms(lines, PeakLine())), Ms(lines, SoundsLine()));
+        return new Result(Figure(lines, SplashLine()), Figure(lines, MenuLine()), steady.Count > 0 ? Median(steady) : double.NaN,
+            Math.Max(peakKb / 1024.0, Figure(lines, PeakLine())), Figure(lines, SoundsLine()));
     }
 
     private static (long RssKb, long HwmKb)? Status(int pid)
@@ -132,7 +132,7 @@ public static partial class StartBench
 
     private static long Kb(string line) => long.Parse(line[(line.IndexOf(':') + 1)..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
 
-    private static double Ms(string[] lines, Regex pattern)
+    private static double Figure(string[] lines, Regex pattern)
     {
         foreach (var line in lines)
             if (pattern.Match(line) is { Success: true } m) return double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
