@@ -55,14 +55,15 @@ public static partial class StartBench
                 using var display = BenchDisplay.Private(screen);
                 if (display.Problem != null) { Console.WriteLine($"skipped: {display.Problem}"); return; }
                 Console.WriteLine($"== screen {screen[..screen.LastIndexOf('x')]}");
-                Console.WriteLine($"{"scene",-26} {"splash ms",-18} {"main menu ms",-20} {"steady MB",-16} {"peak MB",-16} {"sounds ms",-12}");
+                Console.WriteLine($"{"scene",-26} {"splash ms",-18} {"main menu ms",-20} {"steady MB",-16} {"peak MB",-16} {"sounds ms",-18} {"frames/s",-12}");
                 foreach (var row in Rows)
                 {
                     var results = new List<Result>();
                     for (int run = 0; run < runs; run++)
                         results.Add(RunOnce(dll, row, display.Name!, soundProblem == null ? sound : null, save, Path.Combine(root, "run")));
                     Console.WriteLine($"{row.Label,-26} {Spread(results.Select(x => x.SplashMs)),-18} {Spread(results.Select(x => x.MenuMs)),-20} "
-                        + $"{Spread(results.Select(x => x.SteadyMb)),-16} {Spread(results.Select(x => x.PeakMb)),-16} {Spread(results.Select(x => x.SoundsMs)),-12}");
+                        + $"{Spread(results.Select(x => x.SteadyMb)),-16} {Spread(results.Select(x => x.PeakMb)),-16} {Spread(results.Select(x => x.SoundsMs)),-18} "
+                        + $"{Spread(results.Select(x => x.FramesPerSecond), "0.0"),-12}");
                 }
             }
         }
@@ -72,7 +73,7 @@ public static partial class StartBench
         }
     }
 
-    private sealed record Result(double SplashMs, double MenuMs, double SteadyMb, double PeakMb, double SoundsMs);
+    private sealed record Result(double SplashMs, double MenuMs, double SteadyMb, double PeakMb, double SoundsMs, double FramesPerSecond);
 
     private static Result RunOnce(string dll, Row row, string display, PrivateSoundServer? sound, string save, string data)
     {
@@ -111,7 +112,7 @@ public static partial class StartBench
         var half = kept.Count > 0 ? kept[^1].Seconds / 2 : 0;
         var steady = kept.Where(x => x.Seconds >= half).Select(x => x.Kb / 1024.0).ToList();
         return new Result(Figure(lines, SplashLine()), Figure(lines, MenuLine()), steady.Count > 0 ? Median(steady) : double.NaN,
-            Math.Max(peakKb / 1024.0, Figure(lines, PeakLine())), Figure(lines, SoundsLine()));
+            Math.Max(peakKb / 1024.0, Figure(lines, PeakLine())), Figure(lines, SoundsLine()), Figure(lines, RateLine()));
     }
 
     private static (long RssKb, long HwmKb)? Status(int pid)
@@ -151,11 +152,14 @@ public static partial class StartBench
     [GeneratedRegex("Sounds made in (\\d+) ms")]
     private static partial Regex SoundsLine();
 
-    private static string Spread(IEnumerable<double> values)
+    [GeneratedRegex("([\\d.]+) frames/s after the first 60")]
+    private static partial Regex RateLine();
+
+    private static string Spread(IEnumerable<double> values, string format = "0")
     {
         var v = values.Where(x => !double.IsNaN(x)).Order().ToArray();
         if (v.Length == 0) return "-";
-        return $"{Median(v):0} ({v[0]:0}..{v[^1]:0})";
+        return $"{Median(v).ToString(format, CultureInfo.InvariantCulture)} ({v[0].ToString(format, CultureInfo.InvariantCulture)}..{v[^1].ToString(format, CultureInfo.InvariantCulture)})";
     }
 
     private static double Median(IReadOnlyList<double> values)
