@@ -28,6 +28,8 @@ internal sealed class MixerVoice
     public double Position;
     /// <summary>Clip frames per output frame.</summary>
     public double Step = 1.0;
+    /// <summary>A clip at half the mix rate, played unpitched: doubled through the half-band filter.</summary>
+    public bool HalfRate;
     /// <summary>The gain now; it glides to the target so that starts, stops and mutes do not click.</summary>
     public float Gain;
     /// <summary>Still swelling up to its volume (music starts this way).</summary>

@@ -73,6 +73,7 @@ public sealed class SoftwareMixer
             Owner = owner, Clip = clip, Loop = loop, Muted = muted, Volume = volume, Step = StepFor(clip, 1f),
             Gain = muted || fadeIn ? 0f : volume, FadingIn = fadeIn,
         };
+        voice.HalfRate = voice.Step == 0.5;
         lock (_viewGate) _mainOf[owner] = voice;
         _commands.Enqueue(() =>
         {
@@ -94,6 +95,7 @@ public sealed class SoftwareMixer
             Owner = owner, Clip = clip, OneShot = true, Muted = muted, Volume = volume, Scale = scale * Math.Clamp(style.Gain, 0f, 1f),
             Step = StepFor(clip, style.Pitch), Gain = muted ? 0f : volume * scale * Math.Clamp(style.Gain, 0f, 1f), Ducks = style.DucksMusic && !muted,
         };
+        voice.HalfRate = voice.Step == 0.5 && style.Pitch == 1f;
         if (clip.Channels == 1) voice.SetPan(style.Pan);
         _commands.Enqueue(() => Add(voice));
     }
@@ -202,6 +204,7 @@ public sealed class SoftwareMixer
         var duck = duckFrom;
         var duckStep = frames > 0 ? (duckTo - duckFrom) / frames : 0f;
         var exact = step == 1.0 && pos == Math.Floor(pos);
+        var halfRate = v.HalfRate;
         for (int f = 0; f < frames; f++)
         {
             if (gain != target) gain = gain < target ? MathF.Min(target, gain + rise) : MathF.Max(target, gain - ramp);
@@ -209,10 +212,24 @@ public sealed class SoftwareMixer
 
             float l, r;
             var i1 = (int)pos;
-            if (exact)
+            if (exact || halfRate && pos == i1)
             {
                 if (stereo) { l = samples[i1 * 2]; r = samples[i1 * 2 + 1]; }
                 else { l = samples[i1] * panL; r = samples[i1] * panR; }
+            }
+            else if (halfRate)
+            {
+                if (stereo)
+                {
+                    l = HalfBand(samples, 2, 0, i1, length, loop);
+                    r = HalfBand(samples, 2, 1, i1, length, loop);
+                }
+                else
+                {
+                    var m = HalfBand(samples, 1, 0, i1, length, loop);
+                    l = m * panL;
+                    r = m * panR;
+                }
             }
             else
             {
@@ -266,6 +283,37 @@ public sealed class SoftwareMixer
         var p0 = i1 == 0 && !loop ? 2 * p1 - p2 : At(i1 - 1);
         return Hermite(p0, p1, p2, At(i1 + 2), t);
     }
+
+    /// <summary>
+    /// The value halfway between frames <paramref name="i"/> and the next of a clip at half the mix rate, through the
+    /// half-band filter the effects are doubled with when they are made: the music sounds as if it had been made at
+    /// the mix rate. Past the ends a loop wraps and a one-off is silent, as in that doubling.
+    /// </summary>
+    private static float HalfBand<T>(T s, int channels, int c, int i, int length, bool loop) where T : struct, ISamples
+    {
+        var taps = HalfBandTaps;
+        float sum = 0f;
+        if (i >= taps.Length - 1 && i + taps.Length < length)
+        {
+            for (int m = 0; m < taps.Length; m++)
+                sum += taps[m] * (s[(i - m) * channels + c] + s[(i + 1 + m) * channels + c]);
+            return sum;
+        }
+        float At(int k)
+        {
+            if (k < 0 || k >= length)
+            {
+                if (!loop) return 0f;
+                k = ((k % length) + length) % length;
+            }
+            return s[k * channels + c];
+        }
+        for (int m = 0; m < taps.Length; m++)
+            sum += taps[m] * (At(i - m) + At(i + 1 + m));
+        return sum;
+    }
+
+    private static readonly float[] HalfBandTaps = Upsampler.HalfBand.ToArray();
 
     private interface ISamples
     {

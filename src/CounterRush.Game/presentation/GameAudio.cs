@@ -115,7 +115,7 @@ public static class GameAudio
                 {
                     if (MadeSoFar.TryGetValue(name, out var made)) return made;
                     if (!SoundLibrary.Names.Contains(name)) return Missing(name);
-                    if (!Promised.TryGetValue(name, out var later)) Promised[name] = later = AudioClip.Later(name, SoundLibrary.SampleRate);
+                    if (!Promised.TryGetValue(name, out var later)) Promised[name] = later = AudioClip.Later(name, SoundLibrary.RateOf(name));
                     return later;
                 }
             }

@@ -30,11 +30,12 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
 
     [Theory]
     [MemberData(nameof(AllClips))]
-    public void Every_clip_is_audible_made_at_the_output_rate_and_never_clips(string name)
+    public void Every_clip_is_audible_made_at_its_rate_and_never_clips(string name)
     {
         var clip = _library[name];
 
-        Assert.Equal(SoundLibrary.SampleRate, clip.SampleRate);
+        // Effects at the output rate; music at half of it, doubled by the player.
+        Assert.Equal(SoundLibrary.IsLoop(name) ? SoundLibrary.MusicRate : SoundLibrary.SampleRate, clip.SampleRate);
         Assert.Equal(SoundLibrary.IsLoop(name) ? 2 : 1, clip.Channels);
         Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s)));
         // Clips are levelled by loudness at the volume they are played at, so quiet-played ones are made hot and
