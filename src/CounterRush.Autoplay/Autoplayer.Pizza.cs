@@ -26,6 +26,9 @@ public sealed partial class Autoplayer
     private readonly List<DrinkReadyController> _cupsTaken = new();
     private readonly List<TheSoftDrinkController> _dispensersTaken = new();
     private readonly List<TheSoftDrinkController> _busyDispensers = new();
+    // What each oven holds and what each dispenser pours, read once per look.
+    private TheProductController?[] _ovenPizzas = [];
+    private int[] _drinkIds = [];
 
     // One seated customer as the pizza player sees it: what it still waits for and how much slack it has.
     private sealed class PizzaGuest
@@ -39,16 +42,18 @@ public sealed partial class Autoplayer
     {
         var v = View;
         var tap = 1f / _options.TapsPerSecond;
+        ReadKitchen(v);
         ReadGuests(v);
         RankGuests(v, tap);
         _ranked.Clear();
         int freeOvens = 0;
-        foreach (var o in v.Stoves)
+        for (int i = 0; i < v.Stoves.Count; i++)
         {
+            var o = v.Stoves[i];
             if (!o.GameObject.ActiveInHierarchy || !o.IsOven) continue;
             if (!o.isStoveFull) { freeOvens++; continue; }
             if (o.isOverburned) { if (!o.isBin && TrashAllowed) Rank(float.NegativeInfinity, new Move(o.GameObject, Move.Station)); continue; }
-            if (o.isCustomer || !o.isProcessed || OvenPizza(o) is not { } pizza) continue;
+            if (o.isCustomer || !o.isProcessed || _ovenPizzas[i] is not { } pizza) continue;
             // A pizza baked for an order is served as its bar fills: the player watched it bake.
             if (GuestFor(pizza.productID) is { } g)
                 Rank(pizza._burningTiming > BurnAlarm ? float.NegativeInfinity : g.Start, new Move(o.GameObject, Move.Station, Foreseen: true));
@@ -60,15 +65,16 @@ public sealed partial class Autoplayer
             if (!c.Enabled || !c.GameObject.ActiveInHierarchy || c.productID <= 0 || c.isCustomer) continue;
             if (GuestFor(c.productID) is { } g) Rank(g.Start, new Move(c.GameObject, Move.Station, Foreseen: true));
         }
-        foreach (var d in v.Dispensers)
+        for (int i = 0; i < v.Dispensers.Count; i++)
         {
+            var d = v.Dispensers[i];
             if (!d.GameObject.ActiveInHierarchy) continue;
             var wasBusy = _busyDispensers.Contains(d);
             var busy = d.dispensering || d.drinkReady;
             if (busy && !wasBusy) _busyDispensers.Add(d);
             else if (!busy && wasBusy) _busyDispensers.Remove(d);
             if (busy) continue;
-            var id = d.readyProduct?.GetComponent<TheProductController>()?.productID ?? 0;
+            var id = _drinkIds[i];
             if (id != 0 && GuestFor(id) is { } g) Rank(g.Start, new Move(d.GameObject, Move.Station, Foreseen: wasBusy));
         }
         PlanPan(v, freeOvens);
@@ -137,8 +143,8 @@ public sealed partial class Autoplayer
             g.Deadline = likes && c.isLikeChanceAlive ? c.currentcustomerWaitingTime - c.customerWaitDuration * 0.5f : c.currentcustomerWaitingTime - 0.3f;
             _guests.Add(g);
         }
-        foreach (var s in v.Stoves)
-            if (s.isCustomer && s.IsOven && OvenPizza(s) is { } p) TakeFlying(p.productID);
+        for (int i = 0; i < v.Stoves.Count; i++)
+            if (v.Stoves[i].isCustomer && _ovenPizzas[i] is { } p) TakeFlying(p.productID);
         foreach (var c in v.Cups)
             if (c.isCustomer && c.productID > 0) TakeFlying(c.productID);
     }
@@ -207,10 +213,23 @@ public sealed partial class Autoplayer
         return taps * tap + tail;
     }
 
+    private void ReadKitchen(KitchenView v)
+    {
+        if (_ovenPizzas.Length != v.Stoves.Count) _ovenPizzas = new TheProductController?[v.Stoves.Count];
+        for (int i = 0; i < v.Stoves.Count; i++)
+            _ovenPizzas[i] = v.Stoves[i] is { IsOven: true, isStoveFull: true } o ? OvenPizza(o) : null;
+        if (_drinkIds.Length != v.Dispensers.Count) _drinkIds = new int[v.Dispensers.Count];
+        for (int i = 0; i < v.Dispensers.Count; i++)
+            _drinkIds[i] = v.Dispensers[i].readyProduct?.GetComponent<TheProductController>()?.productID ?? 0;
+    }
+
     private TheStoveController? OvenWith(KitchenView v, int id)
     {
-        foreach (var o in v.Stoves)
-            if (o.IsOven && o.isStoveFull && !o.isOverburned && !o.isCustomer && !_ovensTaken.Contains(o) && OvenPizza(o)?.productID == id) return o;
+        for (int i = 0; i < v.Stoves.Count; i++)
+        {
+            var o = v.Stoves[i];
+            if (_ovenPizzas[i]?.productID == id && !o.isOverburned && !o.isCustomer && !_ovensTaken.Contains(o)) return o;
+        }
         return null;
     }
 
@@ -221,18 +240,18 @@ public sealed partial class Autoplayer
         return null;
     }
 
-    private static TheSoftDrinkController? DispenserOf(KitchenView v, int id)
+    private TheSoftDrinkController? DispenserOf(KitchenView v, int id)
     {
-        foreach (var d in v.Dispensers)
-            if (d.GameObject.ActiveInHierarchy && d.readyProduct?.GetComponent<TheProductController>()?.productID == id) return d;
+        for (int i = 0; i < v.Dispensers.Count; i++)
+            if (_drinkIds[i] == id && v.Dispensers[i].GameObject.ActiveInHierarchy) return v.Dispensers[i];
         return null;
     }
 
     // How long a pizza bakes, as the ovens' bars show it.
     private float BakeSeconds()
     {
-        foreach (var o in View.Stoves)
-            if (o.IsOven && o.isStoveFull && OvenPizza(o) is { processTime: > 0f } p) return _lastBake = p.processTime;
+        foreach (var p in _ovenPizzas)
+            if (p is { processTime: > 0f }) return _lastBake = p.processTime;
         return _lastBake;
     }
 
