@@ -28,7 +28,7 @@ public static class PizzaGameScene
         // A level that ends after a number of customers has them all whatever the pace; at one every 4 s, three
         // orders of up to three pizzas each can sit down within seconds, more than a player can top and bake before
         // the likes run out.
-        CustomerCountDelay: 6);
+        CustomerCountDelay: 7);
 
     public static void Build()
     {

@@ -39,7 +39,7 @@ public sealed class DriverTests
 
     [Theory]
     [InlineData(SceneNames.PizzaGame, LevelCondition.Timed, 4f)]
-    [InlineData(SceneNames.PizzaGame, LevelCondition.CustomerCount, 6f)]
+    [InlineData(SceneNames.PizzaGame, LevelCondition.CustomerCount, 7f)]
     [InlineData(SceneNames.BurgerGame, LevelCondition.CustomerCount, 4f)]
     public void The_pizza_shop_spaces_its_customers_further_apart_in_levels_that_end_after_a_number_of_customers(string scene, LevelCondition condition, float gap)
     {
