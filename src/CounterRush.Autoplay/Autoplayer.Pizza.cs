@@ -60,6 +60,7 @@ public sealed partial class Autoplayer
         }
         // A drink poured while the player watched is served as its bar fills, and the dispenser it frees is tapped
         // again as the drink lands.
+        _busyDispensers.RemoveAll(static d => d.IsDestroyed);
         foreach (var c in v.Cups)
         {
             if (!c.Enabled || !c.GameObject.ActiveInHierarchy || c.productID <= 0 || c.isCustomer) continue;
