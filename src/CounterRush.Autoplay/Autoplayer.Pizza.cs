@@ -97,15 +97,16 @@ public sealed partial class Autoplayer
     private void PlanPan(KitchenView v, int freeOvens)
     {
         if (v.Pan is not { } pan || !pan.GameObject.ActiveInHierarchy || pan.isCustomer || pan.Pizza is not { } onPan) return;
+        // Whether some order still waits for a pizza that no oven holds.
         bool anyPizza = false;
         _ovensTaken.Clear();
         foreach (var g in _guests)
             foreach (var target in g.Open)
             {
                 if (!IsPizza(target)) continue;
-                anyPizza = true;
                 // One already baking or baked for this order needs no other.
                 if (OvenWith(v, target) is { } oven) { _ovensTaken.Add(oven); continue; }
+                anyPizza = true;
                 if (!Fits(pan, target)) continue;
                 _panUnwantedSince = float.PositiveInfinity;
                 if (onPan.productID == target && pan.isCheeseFull)
