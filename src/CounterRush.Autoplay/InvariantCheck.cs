@@ -22,8 +22,9 @@ public sealed class InvariantCheck : IDisposable
     private readonly Dictionary<Component, float> _reservedForGoneSince = new();
     private readonly Dictionary<Component, float> _flyingSince = new();
     private readonly Dictionary<TheCustomerController, (float Since, float X)> _leavingStill = new();
-    private readonly HashSet<TheCustomerController> _counted = new();
     private readonly HashSet<TheCustomerController> _known = new();
+    // Customers seen and not counted yet: each is counted once, as served or lost, and leaves this list.
+    private readonly List<TheCustomerController> _uncounted = new();
     private readonly List<GameObject> _scratch = new();
     private readonly List<int> _seats = new();
     private string? _exception;
@@ -86,19 +87,19 @@ public sealed class InvariantCheck : IDisposable
         var seats = view.Driver?.availableSeatForCustomers.Length ?? 0;
         if (seated > seats) Fail($"{seated} customers are seated on {seats} seats");
         // Customers who left this frame: served if nothing of their order remained.
-        foreach (var c in _known)
+        for (int i = _uncounted.Count - 1; i >= 0; i--)
         {
-            if (_counted.Contains(c)) continue;
+            var c = _uncounted[i];
             var served = c.tempTotalOrders <= 0 || c.isCustomerGetProduct;
-            if (!served && (c.isOnSeat || c.isLeaving) && c.currentcustomerWaitingTime <= 0f) { _counted.Add(c); Lost++; }
-            else if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy || c.isLeaving) { _counted.Add(c); if (served) Served++; else Lost++; }
+            if (!served && (c.isOnSeat || c.isLeaving) && c.currentcustomerWaitingTime <= 0f) { _uncounted.RemoveAt(i); Lost++; }
+            else if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy || c.isLeaving) { _uncounted.RemoveAt(i); if (served) Served++; else Lost++; }
         }
     }
 
     private void Track(GameObject go, ref int seated)
     {
         if (go.GetComponent<TheCustomerController>() is not { } c) return;
-        _known.Add(c);
+        if (_known.Add(c)) _uncounted.Add(c);
         if (c.isLeaving) WalkingOut(c);
         if (!c.isOnSeat || c.isLeaving) return;
         seated++;
