@@ -10,11 +10,14 @@ namespace CounterRush.Bench;
 /// One busy level per shop played headless at 30 frames per second by the autoplayer at a person's pace (3 taps a
 /// second, 0.4 s to react), on the save of a player who got there: every item bought to its top level, the
 /// tutorials seen. Reports simulated speed, bytes allocated per frame after the scene load, and the customers
-/// served and lost; median of five runs with min and max, after warm-up runs.
+/// served and lost; median of five runs with min and max, after at least five seconds of warm-up runs.
 /// </summary>
 public static class LevelBench
 {
     private const int Runs = 5;
+    // Plays before the measured runs: until the hot code is compiled to its optimised form, a run measures the compiler.
+    private const int MinWarmUpRuns = 3;
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(5);
     private static readonly (ShopKind Shop, int Level)[] Levels = [(ShopKind.Burger, 20), (ShopKind.Donut, 50), (ShopKind.Pizza, 50)];
 
     public static void Run()
@@ -22,11 +25,14 @@ public static class LevelBench
         Log.ToConsole = false;
         foreach (var (shop, level) in Levels)
         {
-            for (int i = 0; i < 3; i++) Play(shop, level);
+            var warmUp = Stopwatch.StartNew();
+            int warmUpRuns = 0;
+            while (warmUpRuns < MinWarmUpRuns || warmUp.Elapsed < WarmUpTime) { Play(shop, level); warmUpRuns++; }
             var runs = Enumerable.Range(0, Runs).Select(_ => Play(shop, level)).ToList();
             var last = runs[^1];
             Console.WriteLine($"{shop} level {level}: {last.Frames} frames, {last.Seconds:0} s played, {last.Taps} taps, "
                 + $"{last.Served} customers served, {last.Lost} lost, goal {last.Reached:0}/{last.Target:0} ({(last.Won ? "won" : "lost")})");
+            Console.WriteLine($"  after {warmUpRuns} warm-up runs in {warmUp.Elapsed.TotalSeconds:0.0} s");
             Console.WriteLine($"  speed  {Stats(runs.Select(r => r.Speed), "0")} x real time");
             Console.WriteLine($"  memory {Stats(runs.Select(r => r.BytesPerFrame), "0")} bytes allocated per frame");
         }

@@ -40,6 +40,28 @@ public class ObjectTests
     }
 
     [Fact]
+    public void Tag_search_follows_retags_copies_and_destroys_in_creation_order()
+    {
+        var host = new HeadlessHost();
+        var a = new GameObject("a") { Tag = "Seat" };
+        var b = new GameObject("b");
+        var c = new GameObject("c") { Tag = "Seat" };
+        var template = GameObject.Template("t");
+        template.Tag = "Seat";
+        b.Tag = "Seat";
+        Assert.Equal(new[] { a, b, c }, GameObject.FindGameObjectsWithTag("Seat"));
+        a.Tag = "Untagged";
+        var copy = GameObject.Instantiate(template);
+        Assert.Equal(new[] { b, c, copy }, GameObject.FindGameObjectsWithTag("Seat"));
+        Assert.Contains(a, GameObject.FindGameObjectsWithTag("Untagged"));
+        GameObject.Destroy(b);
+        host.Step();
+        Assert.Equal(new[] { c, copy }, GameObject.FindGameObjectsWithTag("Seat"));
+        Assert.Same(c, GameObject.FindWithTag("Seat"));
+        Assert.Empty(GameObject.FindGameObjectsWithTag("Nobody"));
+    }
+
+    [Fact]
     public void A_template_copy_is_deep_and_its_references_point_into_the_copy()
     {
         var host = new HeadlessHost();

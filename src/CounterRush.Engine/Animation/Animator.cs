@@ -36,7 +36,7 @@ public sealed class Animator : Component, IAnimated
     public void ResetTrigger(string name) => _triggers.Remove(name);
     public bool IsTriggerSet(string name) => _triggers.Contains(name);
     public void SetBool(string name, bool value) => _bools[name] = value;
-    public bool GetBool(string name) => _bools.TryGetValue(name, out var v) && v;
+    public bool GetBool(string name) => _bools.Count > 0 && _bools.TryGetValue(name, out var v) && v;
 
     /// <summary>Jumps to a state by name and plays its clip from the start.</summary>
     public void Play(string stateName)
@@ -83,7 +83,8 @@ public sealed class Animator : Component, IAnimated
             var t = transitions[i];
             if (t.From != null && t.From != _state.Name) continue;
             if (t.From == null && t.To == _state.Name && t.Trigger == null) continue;
-            if (t.Trigger != null && !_triggers.Contains(t.Trigger)) continue;
+            // Most frames no trigger is set: the string is not hashed for nothing.
+            if (t.Trigger != null && (_triggers.Count == 0 || !_triggers.Contains(t.Trigger))) continue;
             if (t.Bool != null && GetBool(t.Bool) != t.BoolValue) continue;
             if (t.ExitTime && !ended) continue;
             if (t.Trigger == null && t.Bool == null && !t.ExitTime) continue;

@@ -108,20 +108,29 @@ internal sealed class ClipPlayer
                     target.LocalRotation = v.A;
                     break;
                 case AnimProperty.Color:
-                    foreach (var c in target.GameObject.Components)
-                        if (c is ITinted t) t.Tint = new Color(v.A, v.B, v.C, v.D);
+                    {
+                        var cs = target.GameObject.Components;
+                        for (int j = 0; j < cs.Count; j++)
+                            if (cs[j] is ITinted t) t.Tint = new Color(v.A, v.B, v.C, v.D);
+                    }
                     break;
                 case AnimProperty.Alpha:
-                    foreach (var c in target.GameObject.Components)
-                        if (c is ITinted t) t.Tint = t.Tint.WithAlpha(v.A);
+                    {
+                        var cs = target.GameObject.Components;
+                        for (int j = 0; j < cs.Count; j++)
+                            if (cs[j] is ITinted t) t.Tint = t.Tint.WithAlpha(v.A);
+                    }
                     break;
                 case AnimProperty.Sprite:
                     if (v.Ref is Sprite s)
-                        foreach (var c in target.GameObject.Components)
+                    {
+                        var cs = target.GameObject.Components;
+                        for (int j = 0; j < cs.Count; j++)
                         {
-                            if (c is SpriteRenderer sr) sr.Sprite = s;
-                            else if (c is Image im) im.Sprite = s;
+                            if (cs[j] is SpriteRenderer sr) sr.Sprite = s;
+                            else if (cs[j] is Image im) im.Sprite = s;
                         }
+                    }
                     break;
                 case AnimProperty.Active:
                     if (target != _root!.Transform) target.GameObject.SetActive(v.A > 0.5f);

@@ -21,8 +21,12 @@ public sealed partial class GameObject
     /// <summary>The first active object with this tag (creation order), or null.</summary>
     public static GameObject? FindWithTag(string tag)
     {
-        foreach (var go in World.Objects)
-            if (go.Tag == tag && !go.IsDestroyed && go.ActiveInHierarchy) return go;
+        var tagged = World.Tagged(tag);
+        for (int i = 0; i < tagged.Count; i++)
+        {
+            var go = tagged[i];
+            if (!go.IsDestroyed && go.ActiveInHierarchy) return go;
+        }
         return null;
     }
 
@@ -38,8 +42,12 @@ public sealed partial class GameObject
     public static void FindGameObjectsWithTag(string tag, List<GameObject> results)
     {
         results.Clear();
-        foreach (var go in World.Objects)
-            if (go.Tag == tag && !go.IsDestroyed && go.ActiveInHierarchy) results.Add(go);
+        var tagged = World.Tagged(tag);
+        for (int i = 0; i < tagged.Count; i++)
+        {
+            var go = tagged[i];
+            if (!go.IsDestroyed && go.ActiveInHierarchy) results.Add(go);
+        }
     }
 
     /// <summary>The first live component of type T in the scene (active objects only), or null.</summary>

@@ -42,7 +42,21 @@ public sealed partial class GameObject
     }
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    /// <summary>The object's tag; the world keeps its objects indexed by tag, so a tag search costs what it finds.</summary>
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            if (string.Equals(_tag, value, StringComparison.Ordinal)) return;
+            var old = _tag;
+            _tag = value;
+            if (RegistrationIndex > 0 && !IsDestroyed) World.Retag(this, old);
+        }
+    }
+    private string _tag = "Untagged";
+    /// <summary>Order of joining the world (0: not live); the world's lists keep this order.</summary>
+    internal long RegistrationIndex { get; set; }
     /// <summary>Creation number: later objects have larger ids.</summary>
     public int Id { get; private set; }
     public bool IsTemplate => _isTemplate && !_detached;
@@ -148,8 +162,9 @@ public sealed partial class GameObject
         if (!includeInactive && !ActiveInHierarchy && !IsTemplate) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
+            var child = Transform.GetChild(i);
             if (!includeInactive && !child.GameObject.ActiveSelf) continue;
             var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
@@ -170,7 +185,7 @@ public sealed partial class GameObject
         if (!includeInactive && !go.ActiveSelf) return;
         foreach (var c in go._components)
             if (c is T t && !c.IsDestroyed) list.Add(t);
-        foreach (var child in go.Transform.Children) Collect(child.GameObject, includeInactive, list);
+        for (int i = 0; i < go.Transform.ChildCount; i++) Collect(go.Transform.GetChild(i).GameObject, includeInactive, list);
     }
 
     /// <summary>The first component of type T on this object or an ancestor.</summary>

@@ -50,19 +50,40 @@ public sealed class Transform
     /// <summary>Maps a point from this transform's local space to world space.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        var s = LossyScale;
-        var v = new Vector2(local.X * s.X, local.Y * s.Y).Rotate(Rotation);
-        var p = Position;
-        return new Vector3(p.X + v.X, p.Y + v.Y, p.Z + local.Z);
+        WorldPose(out var p, out var rotation, out var s);
+        return Apply(p, rotation, s, local);
     }
 
     /// <summary>Maps a world point into this transform's local space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        var p = Position;
-        var s = LossyScale;
-        var v = new Vector2(world.X - p.X, world.Y - p.Y).Rotate(-Rotation);
+        WorldPose(out var p, out var rotation, out var s);
+        var v = new Vector2(world.X - p.X, world.Y - p.Y).Rotate(-rotation);
         return new Vector3(s.X == 0 ? 0 : v.X / s.X, s.Y == 0 ? 0 : v.Y / s.Y, world.Z - p.Z);
+    }
+
+    // World position, rotation and scale in one walk up the hierarchy: each level is the parent's pose applied to
+    // the local values, summed and multiplied from the root down, as Position, Rotation and LossyScale define them.
+    private void WorldPose(out Vector3 position, out float rotation, out Vector3 scale)
+    {
+        if (_parent == null)
+        {
+            position = LocalPosition;
+            rotation = LocalRotation;
+            scale = LocalScale;
+            return;
+        }
+        _parent.WorldPose(out var pp, out var pr, out var ps);
+        position = Apply(pp, pr, ps, LocalPosition);
+        rotation = pr + LocalRotation;
+        var ls = LocalScale;
+        scale = new Vector3(ps.X * ls.X, ps.Y * ls.Y, ps.Z * ls.Z);
+    }
+
+    private static Vector3 Apply(Vector3 p, float rotation, Vector3 s, Vector3 local)
+    {
+        var v = new Vector2(local.X * s.X, local.Y * s.Y).Rotate(rotation);
+        return new Vector3(p.X + v.X, p.Y + v.Y, p.Z + local.Z);
     }
 
     /// <summary>Re-parents, keeping the world position when <paramref name="worldPositionStays"/> is true.</summary>

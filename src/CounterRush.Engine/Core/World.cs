@@ -19,9 +19,22 @@ public static class World
     private static int _nextCreation;
     private static readonly List<Component> _mergeBuffer = new();
     private static bool _updatersHaveDead;
+    // The live objects by tag, each list in the order of _objects: a tag search walks only what it may find.
+    private static readonly Dictionary<string, List<GameObject>> _byTag = new(StringComparer.Ordinal);
+    private static readonly List<GameObject> NoneTagged = new();
+    private const string NullTag = "\0";
+    private static long _nextRegistration;
+    // The components that a frame phase or a hit test walks by kind, in creation order like _components.
+    private static readonly List<ParticleSystem> _particles = new();
+    private static readonly List<Collider> _colliders = new();
+    private static readonly List<Canvas> _canvases = new();
 
     internal static IReadOnlyList<GameObject> Objects => _objects;
     internal static IReadOnlyList<Component> Components => _components;
+    /// <summary>Live particle systems, colliders and canvases in creation order (destroyed ones until the frame's end).</summary>
+    internal static List<ParticleSystem> ParticleSystems => _particles;
+    internal static List<Collider> Colliders => _colliders;
+    internal static List<Canvas> Canvases => _canvases;
     internal static TimerQueue Timers { get; } = new();
     internal static RoutineScheduler Routines { get; } = new();
 
@@ -40,13 +53,72 @@ public static class World
         return list;
     }
 
-    internal static void Register(GameObject go) => _objects.Add(go);
+    internal static void Register(GameObject go)
+    {
+        go.RegistrationIndex = ++_nextRegistration;
+        _objects.Add(go);
+        TagList(go.Tag).Add(go);
+    }
+
+    /// <summary>Live objects with this tag in creation order (some may be destroyed or inactive); do not change it.</summary>
+    internal static List<GameObject> Tagged(string tag) => _byTag.TryGetValue(tag ?? NullTag, out var list) ? list : NoneTagged;
+
+    /// <summary>Moves a live object from its old tag's list to its new one, in order.</summary>
+    internal static void Retag(GameObject go, string old)
+    {
+        if (_byTag.TryGetValue(old ?? NullTag, out var from)) RemoveTagged(from, go);
+        var to = TagList(go.Tag);
+        var at = IndexOf(to, go.RegistrationIndex);
+        if (at < 0) to.Insert(~at, go);
+    }
+
+    private static List<GameObject> TagList(string tag)
+    {
+        tag ??= NullTag;
+        if (!_byTag.TryGetValue(tag, out var list)) _byTag[tag] = list = new List<GameObject>();
+        return list;
+    }
+
+    private static void RemoveTagged(List<GameObject> list, GameObject go)
+    {
+        var at = IndexOf(list, go.RegistrationIndex);
+        if (at >= 0) list.RemoveAt(at);
+    }
+
+    // Binary search by registration order: the index, or the complement of where it would go.
+    private static int IndexOf(List<GameObject> list, long registration)
+    {
+        int lo = 0, hi = list.Count - 1;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            var r = list[mid].RegistrationIndex;
+            if (r == registration) return mid;
+            if (r < registration) lo = mid + 1;
+            else hi = mid - 1;
+        }
+        return ~lo;
+    }
 
     internal static void RegisterComponent(Component c)
     {
         c.CreationIndex = ++_nextCreation;
         _components.Add(c);
         if (c.HasUpdate) _pendingUpdaters.Add(c);
+        switch (c)
+        {
+            case ParticleSystem p: _particles.Add(p); break;
+            case Collider col: _colliders.Add(col); break;
+            case Canvas canvas: _canvases.Add(canvas); break;
+        }
+    }
+
+    private static void PruneDestroyedComponents()
+    {
+        _components.RemoveAll(static c => c.IsDestroyed);
+        _particles.RemoveAll(static c => c.IsDestroyed);
+        _colliders.RemoveAll(static c => c.IsDestroyed);
+        _canvases.RemoveAll(static c => c.IsDestroyed);
     }
 
     internal static void Activate(GameObject go)
@@ -192,7 +264,7 @@ public static class World
         for (int i = 0; i < _destroyQueue.Count; i++) DestroyNow(_destroyQueue[i]);
         _destroyQueue.Clear();
         _objects.RemoveAll(static o => o.IsDestroyed);
-        _components.RemoveAll(static c => c.IsDestroyed);
+        PruneDestroyedComponents();
         _updatersHaveDead = true;
     }
 
@@ -211,6 +283,7 @@ public static class World
         Routines.StopAll(go);
         Timers.CancelOwnedBy(go);
         Tweens.Kill(go);
+        if (go.RegistrationIndex > 0 && _byTag.TryGetValue(go.Tag ?? NullTag, out var tagged)) RemoveTagged(tagged, go);
         go.IsDestroyed = true;
         go.Transform.Parent?.DetachChild(go.Transform);
     }
@@ -232,7 +305,7 @@ public static class World
         foreach (var go in _objects.ToArray())
             if (!go.IsDestroyed && go.Transform.Parent == null && !go.KeepOnLoad) DestroyNow(go);
         _objects.RemoveAll(static o => o.IsDestroyed);
-        _components.RemoveAll(static c => c.IsDestroyed);
+        PruneDestroyedComponents();
         _destroyQueue.Clear();
         _componentDestroyQueue.Clear();
         _pendingStarts.RemoveAll(static c => c.IsDestroyed);
@@ -246,6 +319,10 @@ public static class World
             if (!go.IsDestroyed && go.Transform.Parent == null) DestroyNow(go);
         _objects.Clear();
         _components.Clear();
+        _byTag.Clear();
+        _particles.Clear();
+        _colliders.Clear();
+        _canvases.Clear();
         _updaters.Clear();
         _pendingUpdaters.Clear();
         _pendingStarts.Clear();

@@ -54,10 +54,13 @@ public sealed class GameLoop
     private static void TickParticles()
     {
         var dt = GameTime.DeltaTime;
-        var all = World.Components;
+        var all = World.ParticleSystems;
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is ParticleSystem p && p.ParticleCount + (p.IsPlaying ? 1 : 0) > 0 && !p.IsDestroyed && p.GameObject.ActiveInHierarchy)
+        {
+            var p = all[i];
+            if (p.ParticleCount + (p.IsPlaying ? 1 : 0) > 0 && !p.IsDestroyed && p.GameObject.ActiveInHierarchy)
                 p.Simulate(dt);
+        }
     }
 
     /// <summary>Puts the whole engine back to a fresh start (objects, time, scenes requests, input, statics of the engine).</summary>

@@ -40,9 +40,11 @@ public static class Physics
     {
         Hits.Clear();
         var world = Camera.ScreenToWorld(screenPoint);
-        foreach (var c in World.Components)
+        var colliders = World.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
         {
-            if (c is not Collider col || col.IsDestroyed || !col.Enabled || !col.GameObject.ActiveInHierarchy) continue;
+            var col = colliders[i];
+            if (col.IsDestroyed || !col.Enabled || !col.GameObject.ActiveInHierarchy) continue;
             if (!col.Contains(world)) continue;
             Hits.Add(new RaycastHit(col, world, col.Transform.Position.Z));
         }

@@ -7,6 +7,7 @@ using Input = CounterRush.Engine.Input.Input;
 public static class UIRoot
 {
     private static readonly List<Graphic> Order = new();
+    private static readonly List<Canvas> Canvases = new();
     private static Button? _pressed;
     private static ScrollView? _dragging;
     private static Vector2 _downAt;
@@ -18,8 +19,10 @@ public static class UIRoot
     public static IReadOnlyList<Graphic> DrawOrder()
     {
         Order.Clear();
-        var canvases = World.AllComponents<Canvas>();
-        canvases.RemoveAll(c => !c.IsActiveAndEnabled);
+        var canvases = Canvases;
+        canvases.Clear();
+        foreach (var c in World.Canvases)
+            if (!c.IsDestroyed && c.IsActiveAndEnabled) canvases.Add(c);
         canvases.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.CreationIndex.CompareTo(b.CreationIndex));
         foreach (var c in canvases) Walk(c.GameObject);
         return Order;
@@ -28,9 +31,12 @@ public static class UIRoot
     private static void Walk(GameObject go)
     {
         if (!go.ActiveSelf || go.IsDestroyed) return;
-        foreach (var c in go.Components)
-            if (c is Graphic g && g.Enabled && !g.IsDestroyed) Order.Add(g);
-        foreach (var child in go.Transform.Children) Walk(child.GameObject);
+        // Indexed: this walks the whole UI every frame it is drawn and on every touch, and an enumerator per node adds up.
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic g && g.Enabled && !g.IsDestroyed) Order.Add(g);
+        var t = go.Transform;
+        for (int i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i).GameObject);
     }
 
     /// <summary>The front-most touch-catching graphic under a screen point, or null.</summary>

@@ -111,12 +111,7 @@ public class TheSoftDrinkController : Component
     public void SoftDrinkTimerBar()
     {
         if (softDrinkProcessBar == null || _bar == null) return;
-        if (_drinkTiming > 0f)
-        {
-            ProgressBarFill.SetVisible(_bar, softDrinkProcessBar, true);
-            ProgressBarFill.Show(_bar, _drinkTiming);
-        }
-        if (ProgressBarFill.IsFull(_drinkTiming)) ProgressBarFill.SetVisible(_bar, softDrinkProcessBar, false);
+        ProgressBarFill.Follow(_bar, softDrinkProcessBar, _drinkTiming);
     }
 
     // Heard from where the station stands.
