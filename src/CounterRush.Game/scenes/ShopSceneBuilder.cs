@@ -188,7 +188,7 @@ public static class ShopSceneBuilder
         lock (WorldCopies)
         {
             if (WorldCopies.TryGetValue((source, width), out var s)) return s;
-            s = new Sprite(source.Name + "_World", source.Drawing, width, width * source.Height / source.Width, source.Pivot);
+            s = new Sprite(source.Name + "_World", () => source.Drawing, width, width * source.Height / source.Width, source.Pivot);
             WorldCopies[(source, width)] = s;
             return s;
         }
