@@ -80,6 +80,8 @@ public static class Program
                 // Without a sound device nothing is ever heard either.
                 if (!audio.Playing) GameAudio.Silent = true;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
+                if (options.Autoplay && options.Level is > 1 && !Flags.IsDone(FirstLesson(shop)))
+                    Log.Line($"This save has not played the {shop.ToString().ToLowerInvariant()} shop's level 1, whose lesson unlocks some of its stations: the autoplayer can use only the others. Let it play level 1 first, or use a save that is past it.");
                 // A shop started without a level plays the one its map would offer next, never an empty level.
                 else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
                     TheLevelManager.RunCurrentEntry(current);
@@ -139,6 +141,14 @@ public static class Program
     }
 
     // Said once on the error output and once in the log, without the console echo of an ordinary log line.
+    // The key of the shop's first-level lesson.
+    private static string FirstLesson(ShopKind shop) => shop switch
+    {
+        ShopKind.Burger => Keys.GameTutorial,
+        ShopKind.Donut => Keys.DonutGameTutorial,
+        _ => Keys.PizzaGameTutorial,
+    };
+
     private static int NoDisplay(FileLogSink logFile, string detail)
     {
         logFile.Write($"The window cannot be opened: {detail}.");
