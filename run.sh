@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Runs Counter Rush from a fresh checkout: installs the few system libraries the window needs when they are
-# missing (Debian/Ubuntu, with apt-get), then builds and starts the game. Extra arguments go to the game.
+# missing (Debian/Ubuntu, with apt-get), then builds (publishes) and starts the game. Extra arguments go to the game.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -23,4 +23,14 @@ if ! command -v dotnet >/dev/null 2>&1; then
   exit 1
 fi
 
-exec dotnet run -c Release --project src/CounterRush.Desktop -- "$@"
+# Published ahead-of-time compiled (ReadyToRun) for this machine: the game starts without waiting for the JIT.
+out=src/CounterRush.Desktop/bin/Release/run
+if ! built=$(dotnet publish src/CounterRush.Desktop -c Release --use-current-runtime --self-contained false \
+    -p:PublishReadyToRun=true -o "$out" --nologo -v q 2>&1); then
+  echo "$built" >&2
+  exit 1
+fi
+# A child, not exec'd: the game's launch time (which its log measures start-up from) is then its own start.
+status=0
+"$out/CounterRush.Desktop" "$@" || status=$?
+exit "$status"

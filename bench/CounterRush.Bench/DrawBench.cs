@@ -148,7 +148,7 @@ public static class DrawBench
     }
 
     // A player far into the game: every item bought and at its top level, every tutorial seen, every level open.
-    private static void FillProgress()
+    internal static void FillProgress()
     {
         foreach (var field in typeof(Keys).GetFields())
         {

@@ -28,7 +28,7 @@ public static class SoundSynthBench
         }
         Array.Sort(warm);
 
-        long samples = library.Clips.Sum(c => (long)c.Samples.Length);
+        long samples = library.Clips.Sum(c => (long)c.SampleCount);
         double seconds = library.Clips.Sum(c => c.Length);
         Console.WriteLine($"Sound synthesis: {SoundLibrary.Names.Count} clips, {seconds:F1} s of audio ({samples:N0} samples) on {Environment.ProcessorCount} cores");
         Console.WriteLine($"  cold (first run, with JIT): {cold,8:F1} ms");

@@ -48,6 +48,9 @@ public sealed partial class Autoplayer
 
         // Dress plain donuts and shakes that are wanted dressed, for the neediest customer first.
         int w(int id) => Count(_open, id);
+        // A fryer or the shake machine that an order waits for is started before the dressing: it then works
+        // while the hand dresses.
+        int dressFrom = _moves.Count;
         foreach (var id in _open)
         {
             switch (id)
@@ -65,10 +68,23 @@ public sealed partial class Autoplayer
         int donutsWanted = w(Plain) + w(Choco) + w(ChocoSprinkles) + w(Straw) + w(StrawSprinkles);
         int spare = _onTrays[Plain] + _onTrays[Choco] + _onTrays[Straw] + _onTrays[ChocoSprinkles] + _onTrays[StrawSprinkles];
         // With nothing else to do, plain donuts and shakes are made ahead for the trays and glasses.
-        if ((donutsWanted > spare + frying || (_moves.Count == 0 && !Tutorial)) && freeFryer && frying < freeTrays) Add(v.Station(StationNames.Donut));
+        var idle = _moves.Count == 0 && !Tutorial;
+        if (freeFryer && frying < freeTrays)
+        {
+            if (donutsWanted > spare + frying) Insert(dressFrom++, v.Station(StationNames.Donut));
+            else if (idle) Add(v.Station(StationNames.Donut));
+        }
         int shakesWanted = w(Shake) + w(FruitShake) + w(WaferShake);
-        if ((shakesWanted > _onTrays[Shake] + _onTrays[FruitShake] + _onTrays[WaferShake] || (_moves.Count == 0 && !Tutorial)) && emptyGlasses > 0 && Juicer() is { isShaking: false } juicer)
-            Add(juicer.GameObject);
+        if (emptyGlasses > 0 && Juicer() is { isShaking: false } juicer)
+        {
+            if (shakesWanted > _onTrays[Shake] + _onTrays[FruitShake] + _onTrays[WaferShake]) Insert(dressFrom, juicer.GameObject);
+            else if (idle) Add(juicer.GameObject);
+        }
+    }
+
+    private void Insert(int at, GameObject? target)
+    {
+        if (target != null && target.ActiveInHierarchy) _moves.Insert(Math.Min(at, _moves.Count), new Move(target, Move.Station));
     }
 
     private JuicerMachineController? Juicer()

@@ -127,7 +127,8 @@ public sealed partial class Autoplayer
         var taps = m.Double && !wrong ? 2 : 1;
         Taps += taps;
         _nextTapAt = now + taps / _options.TapsPerSecond;
-        if (!wrong && !m.Double && (target.GetComponent<ThePlateController>() != null || target.GetComponent<ThePanController>() != null))
+        // A tutorial's pointer may sit on a plate or the pan: a quick tap after it would make a double tap there.
+        if (!wrong && !m.Double && (m.Kind == Move.Pointer || target.GetComponent<ThePlateController>() != null || target.GetComponent<ThePanController>() != null))
             _nextTapAt = MathF.Max(_nextTapAt, now + AfterPlateGap);
         _lastTapOf[target] = now;
         _lastTapAt = now;

@@ -3,7 +3,7 @@ namespace CounterRush.Autoplay;
 /// <summary>
 /// Checks, after every frame of a played level, what must always hold: no exception logged, money and counters
 /// finite and never negative, no more customers seated than seats, nothing reserved for a customer who has gone,
-/// nothing left in flight. Also counts the customers served and lost. A breach throws <see cref="InvariantViolation"/>.
+/// nothing left in flight, no customer who is leaving left sitting. Also counts the customers served and lost. A breach throws <see cref="InvariantViolation"/>.
 /// </summary>
 public sealed class InvariantCheck : IDisposable
 {
@@ -11,6 +11,8 @@ public sealed class InvariantCheck : IDisposable
     public const float ReservedForGoneLimit = 1f;
     /// <summary>Longest a product may be on its way to a customer.</summary>
     public const float FlightLimit = 4f;
+    /// <summary>Longest a leaving customer may keep still (game time: the cheer, or the angry sigh, comes first).</summary>
+    public const float WalkOutLimit = 3f;
 
     private static readonly object Gate = new();
     private static InvariantCheck? _listening;
@@ -19,6 +21,7 @@ public sealed class InvariantCheck : IDisposable
     private readonly string _level;
     private readonly Dictionary<Component, float> _reservedForGoneSince = new();
     private readonly Dictionary<Component, float> _flyingSince = new();
+    private readonly Dictionary<TheCustomerController, (float Since, float X)> _leavingStill = new();
     private readonly HashSet<TheCustomerController> _known = new();
     // Customers seen and not counted yet: each is counted once, as served or lost, and leaves this list.
     private readonly List<TheCustomerController> _uncounted = new();
@@ -97,10 +100,20 @@ public sealed class InvariantCheck : IDisposable
     {
         if (go.GetComponent<TheCustomerController>() is not { } c) return;
         if (_known.Add(c)) _uncounted.Add(c);
+        if (c.isLeaving) WalkingOut(c);
         if (!c.isOnSeat || c.isLeaving) return;
         seated++;
         if (_seats.Contains(c.mySeat)) Fail($"two customers sit on seat {c.mySeat}");
         _seats.Add(c.mySeat);
+    }
+
+    // A customer that has started to leave walks out soon after; one that keeps its seat blocks it for good.
+    private void WalkingOut(TheCustomerController c)
+    {
+        var now = GameTime.Time;
+        var x = c.Transform.Position.X;
+        if (!_leavingStill.TryGetValue(c, out var still) || still.X != x) { _leavingStill[c] = (now, x); return; }
+        if (now - still.Since > WalkOutLimit) Fail($"{c.Name} on seat {c.mySeat} has been leaving for over {WalkOutLimit} s without walking out");
     }
 
     private void Reservation(Component station, bool reserved, GameObject? customer, float now)

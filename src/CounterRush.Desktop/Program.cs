@@ -51,41 +51,62 @@ public static class Program
         Application.DataPath = dataDir;
         using var logFile = FileLogSink.Attach(dataDir);
         if (DisplayCheck.DisplayProblem() is { } missing) return NoDisplay(logFile, missing);
+        // Asking for the GL context loads the GL driver, which takes a while: it is asked on a thread of its own while
+        // the settings load and the start-up work begins.
+        var glCheck = Task.Run(DisplayCheck.GlContextProblem);
         using var window = new GameWindow(launched);
         Application.Platform = window.Platform;
         IKeyValueStore? store = null;
         AudioDevice? audio = null;
-        // The settings come first: they say where the window opens.
-        SettingsFile.Load(dataDir);
-        AdSettingsCheck.Validate();
+        using var settingsLoaded = new ManualResetEventSlim();
         void SaveSettings(string _) => SettingsFile.Save(dataDir);
-        AppSettings.Changed += SaveSettings;
+        // Muted, no clip is ever heard: none is made. Otherwise the clips are made once the first frame is up, on two
+        // workers, so they never hold up the window or the first scene; a scene built before then gets clips that
+        // sound once they are made.
+        GameAudio.Silent = options.Mute;
+        GameAudio.Deferred = true;
         try
         {
             // Creating the window takes a while; the save data, the sound device, the first scene and its pictures
-            // are made meanwhile on a worker. The engine is not touched by the main thread until the worker is done.
+            // are made meanwhile on a worker (the save data, the sound device and the fonts side by side). The engine
+            // is not touched by the main thread until the worker is done.
             var startup = Task.Run(() =>
             {
+                var opening = Task.Run(() => AudioDevice.Open(options.Mute));
+                var fonts = Task.Run(() => new FontSet(FontLocator.Find()));
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
-                audio = AudioDevice.Open(options.Mute);
+                audio = opening.GetAwaiter().GetResult();
                 CounterRush.Engine.Audio.Audio.Out = audio.Output;
+                // Without a sound device nothing is ever heard either.
+                if (!audio.Playing) GameAudio.Silent = true;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
+                if (options.Autoplay && options.Level is > 1 && !Flags.IsDone(FirstLesson(shop)))
+                    Log.Line($"This save has not played the {shop.ToString().ToLowerInvariant()} shop's level 1, whose lesson unlocks some of its stations: the autoplayer can use only the others. Let it play level 1 first, or use a save that is past it.");
                 // A shop started without a level plays the one its map would offer next, never an empty level.
                 else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
                     TheLevelManager.RunCurrentEntry(current);
-                var fonts = new FontSet(FontLocator.Find());
+                // The services and the scenes read the settings.
+                settingsLoaded.Wait();
                 // A run that opens on a later scene gets the same services as one that passes the splash.
                 GameServices.Start();
                 SceneManager.BuildNow(scene);
-                window.PrepareFirstFrame(fonts);
+                window.PrepareFirstFrame(fonts.GetAwaiter().GetResult());
             });
-            // Muted, no clip is ever heard: none is made. Otherwise the clips are made once the splash is up, on two
-            // workers, so they never hold up the window or the splash's first frame.
-            GameAudio.Silent = options.Mute;
+            // The settings say where the window opens.
+            try
+            {
+                SettingsFile.Load(dataDir);
+                AdSettingsCheck.Validate();
+                AppSettings.Changed += SaveSettings;
+            }
+            finally
+            {
+                settingsLoaded.Set();
+            }
             window.FirstFrameShown += () => GameAudio.WarmUp(workers: 2);
             // A window library that cannot make its GL context crashes: the context is asked for first.
-            if (DisplayCheck.GlContextProblem() is { } noContext)
+            if (glCheck.GetAwaiter().GetResult() is { } noContext)
             {
                 startup.GetAwaiter().GetResult();
                 return NoDisplay(logFile, noContext);
@@ -121,6 +142,14 @@ public static class Program
     }
 
     // Said once on the error output and once in the log, without the console echo of an ordinary log line.
+    // The key of the shop's first-level lesson.
+    private static string FirstLesson(ShopKind shop) => shop switch
+    {
+        ShopKind.Burger => Keys.GameTutorial,
+        ShopKind.Donut => Keys.DonutGameTutorial,
+        _ => Keys.PizzaGameTutorial,
+    };
+
     private static int NoDisplay(FileLogSink logFile, string detail)
     {
         logFile.Write($"The window cannot be opened: {detail}.");

@@ -32,4 +32,21 @@ public sealed class InvariantTests
         Assert.Contains(message, ex.Message);
         Assert.Contains($"frame {ex.Frame}", ex.Message);
     }
+
+    [Fact]
+    public void A_served_customer_that_never_walks_out_fails_the_check_within_seconds()
+    {
+        var host = FreshGame.Host();
+        host.Store.SetString(Keys.GameTutorial, Flags.Done);
+        float forcedAt = -1f;
+        var ex = Assert.Throws<InvariantViolation>(() => LevelRunner.Play(host, ShopKind.Burger, 2, eachFrame: view =>
+        {
+            if (forcedAt >= 0f || view.Seated.Count == 0) return;
+            // As if its happy animation had been cut short: leaving, but never walking.
+            view.Seated[0].Customer.isLeaving = true;
+            forcedAt = GameTime.Time;
+        }));
+        Assert.Contains("without walking out", ex.Message);
+        Assert.InRange(GameTime.Time - forcedAt, InvariantCheck.WalkOutLimit, InvariantCheck.WalkOutLimit + 0.5f);
+    }
 }

@@ -41,6 +41,9 @@ public sealed unsafe class AudioDevice : IDisposable
 
     private AudioDevice() { }
 
+    /// <summary>Whether a sound device plays the game's sound (false when muted or when there is none).</summary>
+    public bool Playing => _open;
+
     /// <summary>The output the engine should use.</summary>
     public IAudioOut Output { get; private set; } = new SilentAudio();
 

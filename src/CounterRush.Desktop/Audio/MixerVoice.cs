@@ -28,6 +28,8 @@ internal sealed class MixerVoice
     public double Position;
     /// <summary>Clip frames per output frame.</summary>
     public double Step = 1.0;
+    /// <summary>A clip at half the mix rate, played unpitched: doubled through the half-band filter.</summary>
+    public bool HalfRate;
     /// <summary>The gain now; it glides to the target so that starts, stops and mutes do not click.</summary>
     public float Gain;
     /// <summary>Still swelling up to its volume (music starts this way).</summary>
@@ -41,7 +43,7 @@ internal sealed class MixerVoice
 
     public float TargetGain => Stopping || Muted ? 0f : Volume * Scale;
 
-    public int Frames => Clip.Samples.Length / Math.Max(1, Clip.Channels);
+    public int Frames => Clip.SampleCount / Math.Max(1, Clip.Channels);
 
     /// <summary>Constant-power placement, normalised so the middle keeps the clip's own level on both sides.</summary>
     public void SetPan(float pan)

@@ -73,6 +73,7 @@ public sealed class SoftwareMixer
             Owner = owner, Clip = clip, Loop = loop, Muted = muted, Volume = volume, Step = StepFor(clip, 1f),
             Gain = muted || fadeIn ? 0f : volume, FadingIn = fadeIn,
         };
+        voice.HalfRate = voice.Step == 0.5;
         lock (_viewGate) _mainOf[owner] = voice;
         _commands.Enqueue(() =>
         {
@@ -94,6 +95,7 @@ public sealed class SoftwareMixer
             Owner = owner, Clip = clip, OneShot = true, Muted = muted, Volume = volume, Scale = scale * Math.Clamp(style.Gain, 0f, 1f),
             Step = StepFor(clip, style.Pitch), Gain = muted ? 0f : volume * scale * Math.Clamp(style.Gain, 0f, 1f), Ducks = style.DucksMusic && !muted,
         };
+        voice.HalfRate = voice.Step == 0.5 && style.Pitch == 1f;
         if (clip.Channels == 1) voice.SetPan(style.Pan);
         _commands.Enqueue(() => Add(voice));
     }
@@ -172,7 +174,21 @@ public sealed class SoftwareMixer
 
     private void MixVoice(MixerVoice v, Span<float> output, int frames, float duckFrom, float duckTo)
     {
-        var samples = v.Clip.Samples;
+        var clip = v.Clip;
+        if (!clip.IsReady)
+        {
+            // A clip still being made: its source's own clip waits for it (music starts once it is there), a
+            // one-shot is let go, as an effect heard late would answer the wrong moment.
+            if (v.OneShot || v.Stopping) v.Finished = true;
+            return;
+        }
+        if (clip.Pcm16 is { } pcm16) MixVoice(new Pcm16Samples(pcm16), v, output, frames, duckFrom, duckTo);
+        else MixVoice(new FloatSamples(clip.Floats!), v, output, frames, duckFrom, duckTo);
+    }
+
+    // One loop per kind of sample, so that reading a sample costs what reading an array does.
+    private void MixVoice<T>(T samples, MixerVoice v, Span<float> output, int frames, float duckFrom, float duckTo) where T : struct, ISamples
+    {
         var stereo = v.Clip.Channels >= 2;
         var length = v.Frames;
         if (length == 0) { v.Finished = true; return; }
@@ -188,6 +204,7 @@ public sealed class SoftwareMixer
         var duck = duckFrom;
         var duckStep = frames > 0 ? (duckTo - duckFrom) / frames : 0f;
         var exact = step == 1.0 && pos == Math.Floor(pos);
+        var halfRate = v.HalfRate;
         for (int f = 0; f < frames; f++)
         {
             if (gain != target) gain = gain < target ? MathF.Min(target, gain + rise) : MathF.Max(target, gain - ramp);
@@ -195,10 +212,24 @@ public sealed class SoftwareMixer
 
             float l, r;
             var i1 = (int)pos;
-            if (exact)
+            if (exact || halfRate && pos == i1)
             {
                 if (stereo) { l = samples[i1 * 2]; r = samples[i1 * 2 + 1]; }
                 else { l = samples[i1] * panL; r = samples[i1] * panR; }
+            }
+            else if (halfRate)
+            {
+                if (stereo)
+                {
+                    l = HalfBand(samples, 2, 0, i1, length, loop);
+                    r = HalfBand(samples, 2, 1, i1, length, loop);
+                }
+                else
+                {
+                    var m = HalfBand(samples, 1, 0, i1, length, loop);
+                    l = m * panL;
+                    r = m * panR;
+                }
             }
             else
             {
@@ -236,7 +267,7 @@ public sealed class SoftwareMixer
     /// The clip's value between frames <paramref name="i1"/> and the next, on the four-point curve through its
     /// neighbours (straight lines stay straight); past the ends a loop wraps and a one-off holds its edge.
     /// </summary>
-    private static float Curve(float[] s, int channels, int c, int i1, int length, bool loop, float t)
+    private static float Curve<T>(T s, int channels, int c, int i1, int length, bool loop, float t) where T : struct, ISamples
     {
         if (i1 >= 1 && i1 + 2 < length)
             return Hermite(s[(i1 - 1) * channels + c], s[i1 * channels + c], s[(i1 + 1) * channels + c], s[(i1 + 2) * channels + c], t);
@@ -251,6 +282,52 @@ public sealed class SoftwareMixer
         // Before the first frame of a one-off the line is carried on backwards, so a start is not bent.
         var p0 = i1 == 0 && !loop ? 2 * p1 - p2 : At(i1 - 1);
         return Hermite(p0, p1, p2, At(i1 + 2), t);
+    }
+
+    /// <summary>
+    /// The value halfway between frames <paramref name="i"/> and the next of a clip at half the mix rate, through the
+    /// half-band filter the effects are doubled with when they are made: the music sounds as if it had been made at
+    /// the mix rate. Past the ends a loop wraps and a one-off is silent, as in that doubling.
+    /// </summary>
+    private static float HalfBand<T>(T s, int channels, int c, int i, int length, bool loop) where T : struct, ISamples
+    {
+        var taps = HalfBandTaps;
+        float sum = 0f;
+        if (i >= taps.Length - 1 && i + taps.Length < length)
+        {
+            for (int m = 0; m < taps.Length; m++)
+                sum += taps[m] * (s[(i - m) * channels + c] + s[(i + 1 + m) * channels + c]);
+            return sum;
+        }
+        float At(int k)
+        {
+            if (k < 0 || k >= length)
+            {
+                if (!loop) return 0f;
+                k = ((k % length) + length) % length;
+            }
+            return s[k * channels + c];
+        }
+        for (int m = 0; m < taps.Length; m++)
+            sum += taps[m] * (At(i - m) + At(i + 1 + m));
+        return sum;
+    }
+
+    private static readonly float[] HalfBandTaps = Upsampler.HalfBand.ToArray();
+
+    private interface ISamples
+    {
+        float this[int index] { get; }
+    }
+
+    private readonly struct FloatSamples(float[] samples) : ISamples
+    {
+        public float this[int index] => samples[index];
+    }
+
+    private readonly struct Pcm16Samples(short[] samples) : ISamples
+    {
+        public float this[int index] => samples[index] * (1f / AudioClip.Pcm16Scale);
     }
 
     private static float Hermite(float p0, float p1, float p2, float p3, float t)

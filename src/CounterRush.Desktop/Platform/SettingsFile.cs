@@ -31,13 +31,13 @@ public static class SettingsFile
         ["ShareText"] = "Run a burger, donut and pizza shop in Counter Rush! ",
     };
 
-    private static readonly JsonSerializerOptions ReadOptions = new()
+    // The file is read and written with the plain reader and writer: the serializer would cost the start a few tens
+    // of milliseconds of warming up for one flat object of strings.
+    private static readonly JsonDocumentOptions ReadOptions = new()
     {
         AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
+        CommentHandling = JsonCommentHandling.Skip,
     };
-
-    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
 
     /// <summary>
     /// Fills <see cref="AppSettings"/> from the file in <paramref name="dataDir"/> over the defaults, writing the
@@ -57,17 +57,21 @@ public static class SettingsFile
             return failed;
         }
 
-        Dictionary<string, JsonElement>? values;
+        List<(string Name, JsonElement Value)> values = [];
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), ReadOptions);
+            using var document = JsonDocument.Parse(File.ReadAllText(path), ReadOptions);
+            var root = document.RootElement;
+            if (root.ValueKind == JsonValueKind.Null)
+                return Report($"The settings file \"{path}\" holds no settings object; the default settings are used.");
+            if (root.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"the file holds {root.ValueKind.ToString().ToLowerInvariant()}, not an object of settings");
+            foreach (var property in root.EnumerateObject()) values.Add((property.Name, property.Value.Clone()));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             return Report($"The settings file \"{path}\" cannot be read ({e.Message}); the default settings are used.");
         }
-        if (values == null)
-            return Report($"The settings file \"{path}\" holds no settings object; the default settings are used.");
 
         // One setting of the wrong kind keeps its default; the others still count.
         string? problem = null;
@@ -115,7 +119,16 @@ public static class SettingsFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllText(temp, JsonSerializer.Serialize(ordered, WriteOptions) + Environment.NewLine);
+            using (var file = File.Create(temp))
+            {
+                using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+                {
+                    json.WriteStartObject();
+                    foreach (var (name, value) in ordered) json.WriteString(name, value);
+                    json.WriteEndObject();
+                }
+                file.Write(System.Text.Encoding.UTF8.GetBytes(Environment.NewLine));
+            }
             File.Move(temp, path, overwrite);
             return null;
         }

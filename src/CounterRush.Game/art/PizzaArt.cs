@@ -35,8 +35,12 @@ public static class PizzaArt
         extrasLevel = FoodArt.Level(extrasLevel);
         if (meat == PizzaMeat.None) extras = PizzaExtras.None;
         string key = $"Pizza_{meat}_K{meatLevel}" + (extras == PizzaExtras.None ? "" : $"_{(int)extras}_G{extrasLevel}");
-        return SpriteCache.Get(key, () => Sprite.FromHeight(key, PizzaDrawing(true, true, meat, extras, meatLevel, extrasLevel), PizzaSize));
+        return SpriteCache.Get(key, () => Later(key, () => PizzaDrawing(true, true, meat, extras, meatLevel, extrasLevel)));
     }
+
+    // The pizzas come in hundreds of combinations of toppings and levels, of which a level shows a few: each is drawn
+    // (on its square canvas) only when it is first painted.
+    private static Sprite Later(string key, Func<VectorDrawing> draw) => new(key, draw, PizzaSize, PizzaSize);
 
     /// <summary>The stage looks of a pizza template by meat level: entry K - 1.</summary>
     public static Sprite[] PizzaStages(PizzaMeat meat, PizzaExtras extras, int extrasLevel)
@@ -51,7 +55,7 @@ public static class PizzaArt
         meatLevel = FoodArt.Level(meatLevel);
         extrasLevel = FoodArt.Level(extrasLevel);
         string key = $"OrderPizza_{meat}_K{meatLevel}_{(int)extras}_G{extrasLevel}";
-        return SpriteCache.Get(key, () => Sprite.FromHeight(key, OrderPizzaDrawing(meat, extras, meatLevel, extrasLevel), PizzaSize));
+        return SpriteCache.Get(key, () => Later(key, () => OrderPizzaDrawing(meat, extras, meatLevel, extrasLevel)));
     }
 
     /// <summary>The order looks of a pizza template by meat level: entry K - 1.</summary>

@@ -70,6 +70,9 @@ public partial class ThePanController : Component
     public void PlayerPlateTouch()
     {
         var paused = TheMainUISystem.isPause;
+        // The first lesson teaches a single tap to bake; an eager double tap there would throw the lesson's pizza
+        // away and leave the player stuck, so the trash opens once the lesson is done.
+        var canTrash = !DisableTrash && Flags.IsDone(Keys.PizzaGameTutorial);
         if (Input.TouchDown)
         {
             ray = KitchenTouch.HitThisFrame();
@@ -77,7 +80,7 @@ public partial class ThePanController : Component
             if (one_click)
             {
                 one_click = false;
-                if (!paused && !DisableTrash && hit && panClicked)
+                if (!paused && canTrash && hit && panClicked)
                 {
                     panClicked = false;
                     if (Pizza != null && isSauceFull) BinPan();
@@ -86,7 +89,7 @@ public partial class ThePanController : Component
             else
             {
                 one_click = true;
-                if (!paused && !DisableTrash && hit && Pizza != null) panClicked = true;
+                if (!paused && canTrash && hit && Pizza != null) panClicked = true;
                 doubleTabTime = GameTime.Time;
             }
         }

@@ -171,10 +171,17 @@ public sealed partial class TheCustomerController
         {
             _sound?.At(Transform.Position).CustomerHappySound();
             characterAnimation?.SetBool("Start", false);
+            // Products that land together leave the earlier cheers (and a mood the bar just set) pending; taken after
+            // the happy animation has begun, one would cut it short before its end starts the walk-out, and the
+            // customer would keep its seat for good.
+            if (characterAnimation is { } anim)
+                foreach (var pending in PendingMoods) anim.ResetTrigger(pending);
             characterAnimation?.SetTrigger("HappyThree");
             sadBool = angryBool = true;
         }
     }
+
+    private static readonly string[] PendingMoods = ["HappyOne", "HappyTwo", "Sad", "Angry"];
 
     /// <summary>The walk-out after the happy animation (started by that animation's end).</summary>
     public IEnumerator FuncAnim()

@@ -3,19 +3,30 @@ using CounterRush.Game.Sound;
 
 namespace CounterRush.Game.Presentation;
 
-/// <summary>The synthesised clips of this run (made once, on first use or when the host warms them up at start).</summary>
+/// <summary>
+/// The synthesised clips of this run: made once, on first use, or by the host's warm-up after its first frame (with
+/// <see cref="Deferred"/>, clips asked for before that sound once they are made).
+/// </summary>
 public static class GameAudio
 {
     private static SoundLibrary? _library;
     private static Task<SoundLibrary>? _making;
     private static readonly Dictionary<string, AudioClip> StandIns = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, AudioClip> Promised = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, AudioClip> MadeSoFar = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
 
     /// <summary>
-    /// True when nothing will ever be heard in this run (the program started muted): clips are then silent
-    /// stand-ins and nothing is synthesised.
+    /// True when nothing will ever be heard in this run (the program started muted, or found no sound device): clips
+    /// are then silent stand-ins and nothing is synthesised.
     /// </summary>
     public static bool Silent { get; set; }
+
+    /// <summary>
+    /// True when the host makes the clips itself (<see cref="WarmUp"/>) once its first frame is up: a clip asked for
+    /// before then is handed out at once and stays silent until it is made, so no scene waits for the sounds.
+    /// </summary>
+    public static bool Deferred { get; set; }
 
     /// <summary>Every clip, synthesised on first use (or waited for, when the warm-up is still making them).</summary>
     public static SoundLibrary Library
@@ -45,7 +56,7 @@ public static class GameAudio
 
     /// <summary>
     /// Starts making every clip in the background on at most <paramref name="workers"/> threads, leaving the other
-    /// cores to the window and the first scenes; says in the log how long it took.
+    /// cores to the window and the first scenes: the effects first, then the music; says in the log how long it took.
     /// </summary>
     public static void WarmUp(int workers = 2)
     {
@@ -58,13 +69,30 @@ public static class GameAudio
             {
                 var watch = System.Diagnostics.Stopwatch.StartNew();
                 // Synthesis spreads over the scheduler it runs on: here, the limited one.
-                var library = SoundLibrary.Synthesize();
+                var library = SoundLibrary.SynthesizeInTurn(Keep);
                 Log.Line($"Sounds made in {watch.ElapsedMilliseconds} ms on {workers} workers (cold).");
-                lock (Gate) _library = library;
+                lock (Gate)
+                {
+                    _library = library;
+                    MadeSoFar.Clear();
+                }
                 // Synthesis works in large scratch buffers; hand that memory back.
                 GC.Collect(2, GCCollectionMode.Aggressive, true, true);
                 return library;
             }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, limited);
+        }
+    }
+
+    // Clips made so far by the warm-up: the ones handed out early get their samples, later askers get them at once.
+    private static void Keep(IReadOnlyDictionary<string, AudioClip> clips)
+    {
+        lock (Gate)
+        {
+            foreach (var (name, clip) in clips)
+            {
+                MadeSoFar[name] = clip;
+                if (Promised.Remove(name, out var promised)) promised.Fill(clip);
+            }
         }
     }
 
@@ -79,7 +107,24 @@ public static class GameAudio
                 return quiet;
             }
         }
-        if (Library.TryGet(name, out var clip)) return clip;
+        if (Deferred && _library == null)
+        {
+            lock (Gate)
+            {
+                if (_library == null)
+                {
+                    if (MadeSoFar.TryGetValue(name, out var made)) return made;
+                    if (!SoundLibrary.Names.Contains(name)) return Missing(name);
+                    if (!Promised.TryGetValue(name, out var later)) Promised[name] = later = AudioClip.Later(name, SoundLibrary.RateOf(name));
+                    return later;
+                }
+            }
+        }
+        return Library.TryGet(name, out var clip) ? clip : Missing(name);
+    }
+
+    private static AudioClip? Missing(string name)
+    {
         Log.Line($"No sound clip named \"{name}\".");
         return null;
     }

@@ -24,7 +24,11 @@ public static class PizzaGameScene
         Replay: ui => ui.ReplyPizzaButton,
         Wall: Color.Hex("#FFF1D6"),
         Accent: Color.Hex("#5DBB3F"),
-        PassingCars: ShopKind.Pizza.Row().PassingCars);
+        PassingCars: ShopKind.Pizza.Row().PassingCars,
+        // A level that ends after a number of customers has them all whatever the pace; at one every 4 s, three
+        // orders of up to three pizzas each can sit down within seconds, more than a player can top and bake before
+        // the likes run out.
+        CustomerCountDelay: 7);
 
     public static void Build()
     {

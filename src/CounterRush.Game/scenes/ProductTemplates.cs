@@ -25,7 +25,7 @@ public static class ProductTemplates
         lock (Scaled)
         {
             if (!Scaled.TryGetValue((s, k), out var big))
-                Scaled[(s, k)] = big = new Sprite(s.Name + "_Order", s.Drawing, s.Width * k, s.Height * k, s.Pivot);
+                Scaled[(s, k)] = big = new Sprite(s.Name + "_Order", () => s.Drawing, s.Width * k, s.Height * k, s.Pivot);
             return big;
         }
     }

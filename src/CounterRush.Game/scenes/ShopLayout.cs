@@ -1,5 +1,6 @@
 using CounterRush.Engine;
 using CounterRush.Game.Play;
+using CounterRush.Game.State;
 
 namespace CounterRush.Game.Scenes;
 
@@ -15,8 +16,16 @@ public sealed record ShopLayout(
     Func<TheMainUISystem, Action> Replay,
     Color Wall,
     Color Accent,
-    bool PassingCars)
+    bool PassingCars,
+    int? CustomerCountDelay = null)
 {
+    /// <summary>
+    /// Seconds between customers for a level: <see cref="Delay"/>, or <see cref="CustomerCountDelay"/> where the level
+    /// ends after a number of customers and the shop sets a pace of its own for those.
+    /// </summary>
+    public int DelayFor(LevelCondition condition)
+        => condition == LevelCondition.CustomerCount && CustomerCountDelay is { } d ? d : Delay;
+
     /// <summary>Seats sit a little above the counter; customers are seen from the chest up.</summary>
     public const float SeatY = 1.0f;
 

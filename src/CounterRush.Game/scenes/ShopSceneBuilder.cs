@@ -2,6 +2,7 @@ using CounterRush.Engine;
 using CounterRush.Game.Art;
 using CounterRush.Game.Play;
 using CounterRush.Game.Presentation;
+using CounterRush.Game.Progression;
 using CounterRush.Game.Sound;
 using CounterRush.Game.State;
 
@@ -33,7 +34,7 @@ public static class ShopSceneBuilder
 
         var driverGo = GameObject.Child(root, "GameController");
         driverGo.Tag = SceneTags.GameController;
-        var driver = new TheGameController { delay = layout.Delay, carAnims = cars };
+        var driver = new TheGameController { delay = layout.DelayFor(TheLevelManager.Condition), carAnims = cars };
 
         var seats = GameObject.Child(root, "SeatPositions");
         var n = layout.SeatXs.Length;
@@ -187,7 +188,7 @@ public static class ShopSceneBuilder
         lock (WorldCopies)
         {
             if (WorldCopies.TryGetValue((source, width), out var s)) return s;
-            s = new Sprite(source.Name + "_World", source.Drawing, width, width * source.Height / source.Width, source.Pivot);
+            s = new Sprite(source.Name + "_World", () => source.Drawing, width, width * source.Height / source.Width, source.Pivot);
             WorldCopies[(source, width)] = s;
             return s;
         }

@@ -24,7 +24,9 @@ public static class UpgradeCatalogue
         Coins(ItemNames.Kebab, "Kebab", 200, 0, 5),
         Machine(ItemNames.ColaMachine, "Cola Machine", 300, 0),
         Coins(ItemNames.BurgerGlass, "Cola Glass", 200, 0, 5),
-        Machine(ItemNames.HotDogFryer, "Sausage Grill", 350, 4),
+        // Priced with the first machines: hot dogs are a third of the products from level 4 and half from level 11,
+        // and one 7 s grill holds them up.
+        Machine(ItemNames.HotDogFryer, "Sausage Grill", 250, 4),
         Slots(ItemNames.HotDogPlate, "Hot Dog Plates", 250, 4),
         Coins(ItemNames.HotDogBun, "Hot Dog", 200, 4),
         Coins(ItemNames.Sausage, "Sausage", 250, 4, 5),

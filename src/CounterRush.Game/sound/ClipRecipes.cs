@@ -58,7 +58,7 @@ internal static class ClipRecipes
         new(ClipNames.CustomerSad3, 3f, 1f, CustomerVoices.Sad3, Cost: 2),
     ];
 
-    /// <summary>Synthesises one clip on the calling thread.</summary>
+    /// <summary>Synthesises one clip on the calling thread: a one-shot at the output rate, a music loop at half of it.</summary>
     public static float[] Make(ClipRecipe recipe)
     {
         if (recipe.Compose is not null) return SongRenderer.Render(recipe.Compose(), TargetOf(recipe));

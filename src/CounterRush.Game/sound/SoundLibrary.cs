@@ -8,7 +8,7 @@ namespace CounterRush.Game.Sound;
 
 /// <summary>
 /// Every clip of the game, synthesised at start-up and looked up by its <see cref="ClipNames"/> name: effects in mono,
-/// music loops in interleaved stereo.
+/// music loops in interleaved stereo at <see cref="MusicRate"/>; every clip as 16-bit samples.
 /// </summary>
 public sealed class SoundLibrary
 {
@@ -21,8 +21,18 @@ public sealed class SoundLibrary
         _later = later;
     }
 
-    /// <summary>Sample rate of every clip the library makes: the output's own, so nothing is resampled on the way.</summary>
+    /// <summary>Sample rate of every effect the library makes: the output's own, so nothing is resampled on the way.</summary>
     public const int SampleRate = Osc.Rate * 2;
+
+    /// <summary>
+    /// Sample rate of the music loops: half the output's, where everything they hold fits (they are mastered under
+    /// 7 kHz). The player doubles them as it plays with the very filter the effects are doubled with when made, so
+    /// they sound the same at half the memory.
+    /// </summary>
+    public const int MusicRate = Osc.Rate;
+
+    /// <summary>The rate the clip of that name is made at.</summary>
+    public static int RateOf(string name) => IsLoop(name) ? MusicRate : SampleRate;
 
     /// <summary>Names of every clip the library makes, in a fixed order.</summary>
     public static IReadOnlyList<string> Names { get; } = NamesOf(ClipRecipes.All);
@@ -46,6 +56,24 @@ public sealed class SoundLibrary
     {
         var music = Task.Run(() => Build(ClipRecipes.All.Where(r => r.Loop).ToArray()));
         return new SoundLibrary(Build(ClipRecipes.All.Where(r => !r.Loop).ToArray()), music);
+    }
+
+    /// <summary>
+    /// Synthesises the effects, then each music loop in turn (each step spread over the scheduler it runs on), handing
+    /// what is made to <paramref name="made"/> as soon as it is done: the short sounds a scene asks for first are
+    /// there soonest, and only one loop's notes and scratch buffers are held at a time.
+    /// </summary>
+    public static SoundLibrary SynthesizeInTurn(Action<IReadOnlyDictionary<string, AudioClip>> made)
+    {
+        var all = Build(ClipRecipes.All.Where(r => !r.Loop).ToArray());
+        made(all);
+        foreach (var loop in ClipRecipes.All.Where(r => r.Loop))
+        {
+            var music = Build([loop]);
+            made(music);
+            foreach (var (name, clip) in music) all[name] = clip;
+        }
+        return new SoundLibrary(all, null);
     }
 
     /// <summary>Completes once every clip has been synthesised.</summary>
@@ -78,7 +106,7 @@ public sealed class SoundLibrary
             if (job.Song is not null) job.Song.RenderNote(job.Note);
             else made[job.Slot] = ToClip(job.Shot!);
         });
-        Parallel.For(0, loops.Count, i => made[i] = new AudioClip(loops[i].Name, renderers[i].Finish(), SampleRate, 2));
+        Parallel.For(0, loops.Count, i => made[i] = Kept(loops[i].Name, renderers[i].Finish(), 2, MusicRate));
 
         var byName = new Dictionary<string, AudioClip>(made.Length, StringComparer.Ordinal);
         foreach (var clip in made)
@@ -96,7 +124,12 @@ public sealed class SoundLibrary
         return ToClip(recipe);
     }
 
-    private static AudioClip ToClip(ClipRecipe recipe) => new(recipe.Name, ClipRecipes.Make(recipe), SampleRate, recipe.Loop ? 2 : 1);
+    private static AudioClip ToClip(ClipRecipe recipe)
+        => Kept(recipe.Name, ClipRecipes.Make(recipe), recipe.Loop ? 2 : 1, recipe.Loop ? MusicRate : SampleRate);
+
+    // Sixteen bits are what a sound device plays anyway: every clip is kept so, at half the memory of floats.
+    private static AudioClip Kept(string name, float[] samples, int channels, int rate)
+        => new(name, AudioClip.ToPcm16(samples), rate, channels);
 
     /// <summary>The clip of that name; throws when the name is unknown.</summary>
     public AudioClip this[string name] =>

@@ -8,7 +8,7 @@ internal static class WavWriter
     public static void Write(AudioClip clip, Stream stream)
     {
         using var w = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
-        int dataBytes = clip.Samples.Length * 2;
+        int dataBytes = clip.SampleCount * 2;
         w.Write("RIFF"u8);
         w.Write(36 + dataBytes);
         w.Write("WAVE"u8);
@@ -22,6 +22,11 @@ internal static class WavWriter
         w.Write((short)16);
         w.Write("data"u8);
         w.Write(dataBytes);
+        if (clip.Pcm16 is { } pcm16)
+        {
+            foreach (short s in pcm16) w.Write(s);
+            return;
+        }
         foreach (float s in clip.Samples)
             w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * 32767f));
     }

@@ -106,14 +106,35 @@ public sealed class SoftwareMixerTests
     [Fact]
     public void a_clip_at_another_rate_is_resampled_to_the_mix_rate()
     {
-        // Half the mix rate: each clip frame lasts two output frames, halfway values in between.
-        _mixer.Play(_source, Ramp(10, Rate / 2), 1f, loop: false, muted: false);
+        // A quarter of the mix rate: each clip frame lasts four output frames, in-between values on the line.
+        _mixer.Play(_source, Ramp(10, Rate / 4), 1f, loop: false, muted: false);
 
         var out1 = Mix(6);
 
-        Assert.Equal([0f, 0.0005f, 0.001f, 0.0015f, 0.002f, 0.0025f], Enumerable.Range(0, 6).Select(i => MathF.Round(out1[i * 2], 5)));
-        Mix(14);
+        Assert.Equal([0f, 0.00025f, 0.0005f, 0.00075f, 0.001f, 0.00125f], Enumerable.Range(0, 6).Select(i => MathF.Round(out1[i * 2], 5)));
+        Mix(34);
         Assert.False(_mixer.IsPlaying(_source));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void a_clip_at_half_the_mix_rate_plays_exactly_as_the_doubling_made_at_synthesis_would(bool loop)
+    {
+        // Music is kept at half the rate, as 16-bit samples: playing it must give what the made-at-full-rate loop gave.
+        var half = Enumerable.Range(0, 200).SelectMany(i => new[] { 0.6f * MathF.Sin(i * 0.21f), 0.4f * MathF.Cos(i * 0.13f) }).ToArray();
+        var doubled = new AudioClip("full", Upsampler.Twice(half, 2, loop), Rate, 2);
+        var kept = new AudioClip("half", AudioClip.ToPcm16(half), Rate / 2, 2);
+        var other = new SoftwareMixer(Rate);
+
+        _mixer.Play(_source, doubled, 1f, loop, muted: false);
+        other.Play(_source, kept, 1f, loop, muted: false);
+        var expected = Mix(500);
+        var heard = new float[1000];
+        other.Mix(heard);
+
+        Assert.All(expected.Zip(heard), p => Assert.InRange(p.Second - p.First, -3f / 32768f, 3f / 32768f));
+        Assert.Equal(loop, other.IsPlaying(_source));
     }
 
     [Fact]
@@ -188,5 +209,47 @@ public sealed class SoftwareMixerTests
 
         Assert.Equal(0.1f * MathF.Pow(10f, SoftwareMixer.DuckDb / 20f), under, 4);
         Assert.Equal(0.1f, after, 4);
+    }
+
+    [Theory]
+    [InlineData(1, 1.0)]
+    [InlineData(2, 1.0)]
+    [InlineData(1, 0.7)]
+    [InlineData(2, 1.3)]
+    public void a_clip_kept_as_16_bit_samples_sounds_as_its_float_original(int channels, double pitch)
+    {
+        var floats = Enumerable.Range(0, 400).Select(i => 0.8f * MathF.Sin(i * 0.05f) * (i % 2 == 0 || channels == 1 ? 1f : -0.5f)).ToArray();
+        var original = new AudioClip("float", floats, Rate, channels);
+        var kept = new AudioClip("pcm16", AudioClip.ToPcm16(floats), Rate, channels);
+        var other = new SoftwareMixer(Rate);
+        var style = SoundStyle.Plain with { Pitch = (float)pitch };
+
+        _mixer.PlayOneShot(_source, original, 1f, 1f, muted: false, style);
+        other.PlayOneShot(_source, kept, 1f, 1f, muted: false, style);
+        var expected = Mix(150);
+        var heard = new float[300];
+        other.Mix(heard);
+
+        Assert.Contains(expected, x => MathF.Abs(x) > 0.3f);
+        Assert.All(expected.Zip(heard), p => Assert.InRange(p.Second - p.First, -2f / 32768f, 2f / 32768f));
+    }
+
+    [Fact]
+    public void music_whose_clip_is_still_being_made_starts_from_its_beginning_once_it_is_there_and_effects_are_let_go()
+    {
+        var music = AudioClip.Later("music", Rate);
+        var effect = AudioClip.Later("effect", Rate);
+        _mixer.Play(_source, music, 1f, loop: true, muted: false);
+        _mixer.PlayOneShot(_source, effect, 1f, 1f, muted: false);
+
+        var before = Mix(50);
+        music.Fill(Ramp(100));
+        effect.Fill(Constant(0.5f, 100));
+        var after = Mix(10);
+
+        Assert.All(before, x => Assert.Equal(0f, x));
+        Assert.True(_mixer.IsPlaying(_source));
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => i / 1000f), Enumerable.Range(0, 10).Select(i => after[i * 2]));
+        Assert.Equal(1, _mixer.VoiceCount);
     }
 }

@@ -39,7 +39,7 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
     {
         using var folder = new TempFolder();
 
-        var (sound, log) = Record(folder, ["--scene", "MainMenu", "--frames", "110"]);
+        var (sound, log) = Record(folder, ["--scene", "MainMenu", "--frames", "240"]);
 
         var longest = sound.SoundingStretches().DefaultIfEmpty().MaxBy(s => s.End - s.Start);
         Assert.True(longest.End - longest.Start >= 3, $"no stretch of music of 3 s or more: {sound.Describe()}\n{log}");
@@ -52,10 +52,13 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
     {
         using var folder = new TempFolder();
 
-        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "1", "--frames", "300"], clickPlay: true);
+        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "1", "--frames", "420"], clickPlay: true);
 
         Assert.True(sound.SoundingStretches().Any(s => s.End - s.Start >= 3), $"no stretch of music of 3 s or more: {sound.Describe()}\n{log}");
         Assert.True(sound.Peak < 0.99, $"the mix reaches full scale (clipping): {sound.Describe()}\n{log}");
+        // The kitchen's first frame does not wait for the sounds: they are made after it, on two workers.
+        var shown = log.IndexOf("Scene \"BurgerGame\" on screen", StringComparison.Ordinal);
+        Assert.True(shown >= 0 && log.IndexOf("Making the sounds on 2 workers", StringComparison.Ordinal) > shown, log);
     }
 
     [SoundWindowFact]
@@ -68,9 +71,9 @@ public sealed class RealSoundTests : IClassFixture<XDisplayFixture>, IClassFixtu
             store.SetInt(Keys.MusicSetting, 1);
 
         // Level 3 has no tutorial to hold its customers back.
-        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "3", "--frames", "240"], clickPlay: true);
+        var (sound, log) = Record(folder, ["--scene", "BurgerGame", "--level", "3", "--frames", "360"], clickPlay: true);
 
-        // The boost menu whooshes in and out, customers sit down and show their orders with a pop: with no music
+        // The boost menu whooshes out, customers sit down and show their orders with a pop: with no music
         // those short sounds are all there is.
         var stretches = sound.SoundingStretches();
         Assert.True(stretches.Count > 0, $"no effect was heard: {sound.Describe()}\n{log}");

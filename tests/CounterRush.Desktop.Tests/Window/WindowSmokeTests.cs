@@ -40,7 +40,7 @@ public sealed class WindowSmokeTests : IClassFixture<XDisplayFixture>
     }
 
     [WindowFact]
-    public void with_sound_the_clips_are_made_on_two_workers_once_the_first_frame_is_on_screen()
+    public void with_sound_the_clips_are_made_on_two_workers_once_the_first_frame_is_on_screen_and_without_a_device_not_at_all()
     {
         Assert.True(_display.Name != null, $"no X display for the window test: {_display.Problem}");
         using var folder = new TempFolder();
@@ -52,7 +52,10 @@ public sealed class WindowSmokeTests : IClassFixture<XDisplayFixture>
         var log = File.ReadAllLines(Path.Combine(data, FileLogSink.FileName));
         var shown = Array.FindIndex(log, l => l.Contains("Scene \"Splash\" on screen", StringComparison.Ordinal));
         var making = Array.FindIndex(log, l => l.Contains("Making the sounds on 2 workers", StringComparison.Ordinal));
-        Assert.True(shown >= 0 && making > shown, string.Join("\n", log));
+        // A machine without a sound device (as CI's) hears nothing, so nothing is made; one with a device makes the
+        // clips only once the splash is up.
+        if (log.Any(l => l.Contains("No sound device", StringComparison.Ordinal))) Assert.True(making < 0, string.Join("\n", log));
+        else Assert.True(shown >= 0 && making > shown, string.Join("\n", log));
     }
 
     [WindowFact]

@@ -179,8 +179,8 @@ public class UpgradeShopTests
     // A hidden item shows the lock and a greyed price tag; an open one the picture of its level under its price, or the full mark.
     [Theory]
     [InlineData(3, 0, null, "Locked")]
-    [InlineData(50, 1, 0, "350")]
-    [InlineData(50, 2, 1, "525")]
+    [InlineData(50, 1, 0, "250")]
+    [InlineData(50, 2, 1, "375")]
     [InlineData(50, 3, 2, null)]
     public void A_card_shows_the_lock_or_the_picture_and_price_of_its_level(int unlock, int level, int? picture, string? price)
     {

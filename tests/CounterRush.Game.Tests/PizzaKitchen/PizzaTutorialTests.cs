@@ -41,6 +41,24 @@ public sealed class PizzaTutorialTests
     }
 
     [Fact]
+    public void A_double_tap_on_the_pan_during_the_tutorial_throws_nothing_away_and_the_lesson_goes_on()
+    {
+        using var k = new PizzaHost().Play(1);
+        Assert.True(k.StepUntil(() => Step(k) == 2, 5));
+        Assert.True(k.Tap(StationNames.Sauce));
+        Assert.True(k.StepUntil(() => k.Driver.tutHighlighting[1].ActiveSelf, 3));
+        Assert.True(k.Tap(StationNames.PizzaCheese));
+        Assert.True(k.StepUntil(() => k.Store.GetInt(Keys.P_TutClicki) == 2, 3));
+
+        // An eager double tap where the tutorial asks for one: the pizza stays, and a single tap still bakes it.
+        k.DoubleTap("PizzaPan");
+        k.Host.StepSeconds(0.5f);
+        Assert.True(k.Pan.isCheeseFull || k.Ovens.Any(o => o.isStoveFull), "the tutorial's pizza went to the trash");
+        if (!k.Ovens.Any(o => o.isStoveFull)) Assert.True(k.Tap("PizzaPan"));
+        Assert.True(k.StepUntil(() => Flags.IsDone(Keys.PizzaGameTutorial), 5), "the tutorial is done once the first pizza bakes");
+    }
+
+    [Fact]
     public void Before_the_tutorial_lets_it_the_pan_never_bakes_in_any_level()
     {
         using var k = new PizzaHost().Experienced();

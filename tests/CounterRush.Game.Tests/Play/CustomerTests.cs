@@ -137,6 +137,25 @@ public sealed class CustomerTests
         Assert.False(c.isCorrect);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_customer_whose_products_all_land_in_one_frame_still_cheers_walks_out_and_frees_its_seat(int size)
+    {
+        using var s = new ShopHost().Play(SceneNames.BurgerGame, new LevelEntry(LevelCondition.Timed, 300, MainGoal.Coins, 50, SubGoal.None, 60), level: 25);
+        s.CloseBoostMenu();
+        TheCustomerController? c = null;
+        Assert.True(s.StepUntil(() => (c = s.Customers.FirstOrDefault(x => x.isOnSeat && x.orderSize == size)) != null, 300));
+
+        // Two drinks and a burger served in a row can land together: the cheers of the earlier ones must not cut the
+        // last one's happy animation short, or the customer would sit there for good.
+        foreach (var id in c!.customerOrders.Select(slot => IdOf(c, slot)).ToList()) Serve(c, id);
+
+        Assert.True(s.StepUntil(() => c.characterAnimation!.CurrentState == "Leave", 4), $"the walk-out starts (animation: {c.characterAnimation!.CurrentState})");
+        Assert.True(s.StepUntil(() => c.IsDestroyed, 20));
+        Assert.True(s.Driver.availableSeatForCustomers[c.mySeat]);
+    }
+
     [Fact]
     public void A_customer_whose_patience_ran_out_just_before_its_last_product_landed_counts_once()
     {

@@ -38,6 +38,30 @@ public sealed class DriverTests
     }
 
     [Theory]
+    [InlineData(SceneNames.PizzaGame, LevelCondition.Timed, 4f)]
+    [InlineData(SceneNames.PizzaGame, LevelCondition.CustomerCount, 7f)]
+    [InlineData(SceneNames.BurgerGame, LevelCondition.CustomerCount, 4f)]
+    public void The_pizza_shop_spaces_its_customers_further_apart_in_levels_that_end_after_a_number_of_customers(string scene, LevelCondition condition, float gap)
+    {
+        var entry = condition == LevelCondition.Timed
+            ? ShopHost.Patient()
+            : new LevelEntry(LevelCondition.CustomerCount, 20, MainGoal.Likes, 10, SubGoal.None, 100f);
+        using var s = new ShopHost().Play(scene, entry);
+        s.CloseBoostMenu();
+        var created = new List<float>();
+        var lastCount = s.Ui.customersCount;
+        s.StepUntil(() =>
+        {
+            if (s.Ui.customersCount != lastCount) { lastCount = s.Ui.customersCount; created.Add(GameTime.Time); }
+            return created.Count == 3;
+        }, 60);
+
+        Assert.Equal(3, created.Count);
+        Assert.InRange(created[1] - created[0], gap - 0.05f, gap + 0.1f);
+        Assert.InRange(created[2] - created[1], gap - 0.05f, gap + 0.1f);
+    }
+
+    [Theory]
     [InlineData(7, false)]
     [InlineData(6, false)]
     [InlineData(3, true)]

@@ -30,11 +30,12 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
 
     [Theory]
     [MemberData(nameof(AllClips))]
-    public void Every_clip_is_audible_made_at_the_output_rate_and_never_clips(string name)
+    public void Every_clip_is_audible_made_at_its_rate_and_never_clips(string name)
     {
         var clip = _library[name];
 
-        Assert.Equal(SoundLibrary.SampleRate, clip.SampleRate);
+        // Effects at the output rate; music at half of it, doubled by the player.
+        Assert.Equal(SoundLibrary.IsLoop(name) ? SoundLibrary.MusicRate : SoundLibrary.SampleRate, clip.SampleRate);
         Assert.Equal(SoundLibrary.IsLoop(name) ? 2 : 1, clip.Channels);
         Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s)));
         // Clips are levelled by loudness at the volume they are played at, so quiet-played ones are made hot and
@@ -79,9 +80,10 @@ public sealed class SoundLibraryTests(SoundLibraryFixture fixture) : IClassFixtu
     {
         var clip = _library[name];
         Assert.InRange(clip.Length, 16f, 32.5f);
+        var samples = clip.Samples;
         for (int c = 0; c < clip.Channels; c++)
         {
-            var s = Enumerable.Range(0, clip.Samples.Length / clip.Channels).Select(f => clip.Samples[f * clip.Channels + c]).ToArray();
+            var s = Enumerable.Range(0, samples.Length / clip.Channels).Select(f => samples[f * clip.Channels + c]).ToArray();
             float typicalStep = 0;
             for (int i = 1; i < s.Length; i++)
                 typicalStep = Math.Max(typicalStep, Math.Abs(s[i] - s[i - 1]));

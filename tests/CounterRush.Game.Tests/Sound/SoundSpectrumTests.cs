@@ -11,7 +11,10 @@ public sealed class SoundSpectrumTests(SoundLibraryFixture fixture) : IClassFixt
 
     /// <summary>A clip's left channel (the whole clip when mono), so interleaved stereo is not read as one signal.</summary>
     private static float[] Left(AudioClip clip)
-        => clip.Channels == 1 ? clip.Samples : Enumerable.Range(0, clip.Samples.Length / clip.Channels).Select(f => clip.Samples[f * clip.Channels]).ToArray();
+    {
+        var samples = clip.Samples;
+        return clip.Channels == 1 ? samples : Enumerable.Range(0, samples.Length / clip.Channels).Select(f => samples[f * clip.Channels]).ToArray();
+    }
 
     /// <summary>Share of the clip's energy above <paramref name="hz"/>, from a plain DFT of a few frames.</summary>
     private static double EnergyAbove(float[] samples, int rate, double hz)

@@ -6,7 +6,8 @@ namespace CounterRush.Game.Sound.Dsp;
 internal static class Osc
 {
     /// <summary>The rate clips are synthesised at: half the output's, which holds everything they contain (nothing
-    /// reaches past 8 kHz); <see cref="Upsampler"/> doubles them once they are made.</summary>
+    /// reaches past 8 kHz); <see cref="Upsampler"/> doubles the effects once they are made, and the player the music
+    /// as it plays.</summary>
     public const int Rate = 24000;
 
     /// <summary>Highest partial we let any voice reach; keeps the top end soft.</summary>

@@ -6,13 +6,19 @@ namespace CounterRush.Game.Sound.Dsp;
 /// Doubles a clip's sample rate properly: the new samples between the old ones come from a windowed-sinc half-band
 /// filter, so nothing is mirrored above the old top end (a straight line between samples would). Clips are made at
 /// half the output rate, where everything they hold fits, and doubled once at the end; loops wrap round the filter so
-/// their seam stays seamless.
+/// their seam stays seamless. A player may do the same doubling as it plays (<see cref="HalfBand"/>).
 /// </summary>
-internal static class Upsampler
+public static class Upsampler
 {
     // Taps on each side of a new sample; 16 keeps the mirror images about 70 dB down.
     private const int Side = 16;
     private static readonly float[] Taps = Design();
+
+    /// <summary>
+    /// The half-band filter's taps, nearest first: the new sample between frames i and i + 1 is the sum over m of
+    /// tap m times (frame i - m plus frame i + 1 + m).
+    /// </summary>
+    public static ReadOnlySpan<float> HalfBand => Taps;
 
     private static float[] Design()
     {

@@ -67,7 +67,8 @@ internal sealed class SongRenderer
 
     /// <summary>
     /// Lays every note down in a fixed order (so the result is the same every time), masters the loop and returns it
-    /// as interleaved stereo at the output rate.
+    /// as interleaved stereo at the synthesis rate (<see cref="Osc.Rate"/>, half the output's: the loop holds nothing
+    /// above 7 kHz; whoever plays it doubles it with <see cref="Upsampler"/>'s filter).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float[] Finish()
@@ -96,7 +97,7 @@ internal sealed class SongRenderer
             mix[i * 2 + 1] = right[i];
         }
         Loudness.Level(mix, 2, _lufs, 0.9f, loop: true);
-        return Upsampler.Twice(mix, 2, loop: true);
+        return mix;
     }
 
     /// <summary>Where each instrument stands, from -1 (left) to 1 (right).</summary>
@@ -119,7 +120,7 @@ internal sealed class SongRenderer
         return (MathF.Cos(angle) * MathF.Sqrt(2f), MathF.Sin(angle) * MathF.Sqrt(2f));
     }
 
-    /// <summary>Renders the whole song on the calling thread.</summary>
+    /// <summary>Renders the whole song on the calling thread (at the synthesis rate, as <see cref="Finish"/>).</summary>
     public static float[] Render(Song song, double lufs)
     {
         var renderer = new SongRenderer(song, lufs);
