@@ -81,11 +81,11 @@ public static class Program
                 // Without a sound device nothing is ever heard either.
                 if (!audio.Playing) GameAudio.Silent = true;
                 if (options.Level is { } n) TheLevelManager.RunEntry(shop, n);
-                if (options.Autoplay && options.Level is > 1 && !Flags.IsDone(FirstLesson(shop)))
-                    Log.Line($"This save has not played the {shop.ToString().ToLowerInvariant()} shop's level 1, whose lesson unlocks some of its stations: the autoplayer can use only the others. Let it play level 1 first, or use a save that is past it.");
                 // A shop started without a level plays the one its map would offer next, never an empty level.
                 else if (ShopKinds.IsGameScene(scene) && ShopKinds.TryFromScene(scene, out var current))
                     TheLevelManager.RunCurrentEntry(current);
+                if (options.Autoplay && options.Level is > 1 && !Flags.IsDone(FirstLesson(shop)))
+                    Log.Line($"This save has not played the {shop.ToString().ToLowerInvariant()} shop's level 1, whose lesson unlocks some of its stations: the autoplayer can use only the others. Let it play level 1 first, or use a save that is past it.");
                 // The services and the scenes read the settings.
                 settingsLoaded.Wait();
                 // A run that opens on a later scene gets the same services as one that passes the splash.
