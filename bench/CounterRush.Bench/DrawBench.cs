@@ -13,7 +13,9 @@ namespace CounterRush.Bench;
 /// Draws what a player sees in a real window: each kitchen at its fullest level (every item bought and upgraded,
 /// the seats filling with customers) and the burger map with every level open, 600 frames each at 60 frames/s,
 /// against an empty window in the same run. Reports the CPU time per frame of the whole process (every thread: the
-/// software rasteriser draws on several) and the screens of blended area per frame. Without a display it starts a
+/// software rasteriser draws on several), the screens of blended area per frame and the screens drawn again per
+/// frame (the picture is kept between frames; only what changed is drawn), and the burger kitchen once more with
+/// every frame drawn whole (the worst case, while a scene fades in or a map scrolls). Without a display it starts a
 /// private X server (1920x1080 screen) of its own.
 /// </summary>
 public static class DrawBench
@@ -21,6 +23,10 @@ public static class DrawBench
     private const int Frames = 600;
     private const int WarmFrames = 120;
     private const int Runs = 3;
+    private const string WholeLabel = "burger kitchen, all whole";
+
+    /// <summary>A folder to save the last frame of each scene in (first run only).</summary>
+    public const string ShotsVariable = "COUNTER_RUSH_DRAW_SHOTS";
 
     private static readonly (string Label, string Scene, ShopKind? Shop, int Level)[] Scenes =
     [
@@ -38,6 +44,8 @@ public static class DrawBench
             Console.WriteLine($"skipped: {display.Problem}");
             return;
         }
+        // As the game does, before the window's GL starts.
+        SoftwareGl.LimitThreads();
         Log.ToConsole = false;
         Prefs.Backend = new MemoryStore();
         CounterRush.Engine.Audio.Audio.Out = new SilentAudio();
@@ -53,7 +61,10 @@ public static class DrawBench
         var cpu = new Dictionary<string, List<double>>();
         var fps = new Dictionary<string, List<double>>();
         var area = new Dictionary<string, double>();
+        var redrawn = new Dictionary<string, double>();
         const string empty = "empty window";
+        // The last frame of each scene, saved when asked for, shows what was measured.
+        var shots = Environment.GetEnvironmentVariable(ShotsVariable);
         for (int run = 0; run < Runs; run++)
         {
             Measure(empty, cpu, fps, EmptyFrames);
@@ -63,21 +74,33 @@ public static class DrawBench
                 // The opening (boost menu, pop-ins) and the first textures are not what is measured: a player stays.
                 var start = GameTime.FrameCount + 30;
                 window.Run(WarmFrames, null, s.Shop != null ? [("StartLevelButton", start)] : null);
-                Measure(s.Label, cpu, fps, () => window.Run(Frames, null));
+                var shot = run == 0 && shots != null ? Path.Combine(shots, s.Scene + ".png") : null;
+                Measure(s.Label, cpu, fps, () => window.Run(Frames, shot));
                 area[s.Label] = window.BlendedScreens;
+                redrawn[s.Label] = window.RedrawnScreens;
             }
+            // The worst case, as while a scene fades in or a map scrolls: every frame drawn whole.
+            Load(Scenes[0]);
+            window.Run(WarmFrames, null, [("StartLevelButton", GameTime.FrameCount + 30)]);
+            window.RedrawAlways = true;
+            Measure(WholeLabel, cpu, fps, () => window.Run(Frames, null));
+            window.RedrawAlways = false;
+            area[WholeLabel] = window.BlendedScreens;
+            redrawn[WholeLabel] = window.RedrawnScreens;
         }
 
         var emptyCpu = Median(cpu[empty]);
         Console.WriteLine($"{Frames} frames per scene at {GameWindow.StartWidth}x{GameWindow.StartHeight}, {Runs} runs (median, min..max); "
-            + $"GL renderer: {Rlgl.GetVersion()}, {Environment.ProcessorCount} cores");
-        Console.WriteLine($"{"scene",-26} {"CPU ms/frame",-24} {"x empty",8} {"frames/s",10} {"blended screens",16}");
+            + $"GL renderer: {SoftwareGl.RendererName() ?? Rlgl.GetVersion().ToString()} ({SoftwareGl.ThreadsVariable}={SoftwareGl.ThreadsAsked ?? "unset"}), "
+            + $"{Environment.ProcessorCount} cores");
+        Console.WriteLine($"{"scene",-26} {"CPU ms/frame",-24} {"x empty",8} {"frames/s",10} {"blended screens",16} {"redrawn screens",16}");
         foreach (var label in cpu.Keys)
         {
             var c = cpu[label];
             var ratio = Median(c) / emptyCpu;
             var blended = area.TryGetValue(label, out var a) ? $"{a:0.00}" : "-";
-            Console.WriteLine($"{label,-26} {Median(c),6:0.00} ({c.Min(),5:0.00}..{c.Max(),5:0.00})    {ratio,8:0.0} {Median(fps[label]),10:0.0} {blended,16}");
+            var again = redrawn.TryGetValue(label, out var r) ? $"{r:0.00}" : "-";
+            Console.WriteLine($"{label,-26} {Median(c),6:0.00} ({c.Min(),5:0.00}..{c.Max(),5:0.00})    {ratio,8:0.0} {Median(fps[label]),10:0.0} {blended,16} {again,16}");
         }
     }
 

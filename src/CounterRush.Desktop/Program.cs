@@ -25,6 +25,7 @@ public static class Program
     {
         var launched = LaunchTime();
         var entered = DateTime.Now;
+        SoftwareGl.LimitThreads();
         var options = CommandLine.Parse(args, out var error);
         if (options == null) return Fail(error!);
         if (options.Help)

@@ -44,6 +44,19 @@ public sealed class GameWindow : IDisposable
     /// <summary>Screens of blended area per frame over the last <see cref="Run"/>, on average (what the rasteriser mixes).</summary>
     public double BlendedScreens { get; private set; }
 
+    /// <summary>Screens of area drawn again per frame over the last <see cref="Run"/>, on average (1: every frame whole).</summary>
+    public double RedrawnScreens { get; private set; }
+
+    /// <summary>Draws every frame whole instead of only what changed (the draw bench's worst case).</summary>
+    public bool RedrawAlways
+    {
+        get => _renderer?.RedrawAlways ?? false;
+        set
+        {
+            if (_renderer != null) _renderer.RedrawAlways = value;
+        }
+    }
+
     /// <summary>Raised once, right after the first frame is on screen (work that must not delay it starts here).</summary>
     public event Action? FirstFrameShown;
 
@@ -182,7 +195,7 @@ public sealed class GameWindow : IDisposable
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
         long frame = 0;
-        double blended = 0;
+        double blended = 0, redrawn = 0;
         var overlay = new FrameOverlay();
         var handCursor = false;
         while (!Raylib.WindowShouldClose() && !Platform.QuitRequested)
@@ -206,6 +219,7 @@ public sealed class GameWindow : IDisposable
             Raylib.BeginDrawing();
             renderer.Draw(_items, box);
             blended += renderer.BlendedScreens;
+            redrawn += renderer.RedrawnScreens;
             overlay.Draw();
             if (Input.PointerOverTappable != handCursor)
             {
@@ -219,6 +233,7 @@ public sealed class GameWindow : IDisposable
                 shotTaken = Screenshot.Save(screenshot);
                 if (!shotTaken) ScreenshotProblem = $"The screenshot could not be written to \"{Path.GetFullPath(screenshot)}\".";
             }
+            renderer.FinishFrame(drawnOver: overlay.Shown);
             Raylib.EndDrawing();
             NoteScene();
             if (frame == 1) FirstFrameShown?.Invoke();
@@ -229,6 +244,7 @@ public sealed class GameWindow : IDisposable
         }
         var total = watch.Elapsed;
         BlendedScreens = frame > 0 ? blended / frame : 0;
+        RedrawnScreens = frame > 0 ? redrawn / frame : 0;
         var steady = frame > 120 ? $", {(frame - 60) / (total - steadyFrom).TotalSeconds:0.0} frames/s after the first 60" : "";
         Log.Line($"Ran {frame} frames in {total.TotalSeconds:0.00} s{steady}; {_textures.Paints} sprite paints, "
             + $"{_textures.Count} textures of {_textures.Bytes / (1 << 20)} MB, {GC.GetTotalMemory(false) / (1 << 20)} MB managed, "
