@@ -81,6 +81,8 @@ public sealed unsafe class SpriteTextures : IDisposable
             }
             Raylib.UnloadTexture(e.Texture);
         }
+        // A picture being painted ahead on a worker is waited for rather than painted twice.
+        if (_background is { IsCompleted: false } running) running.Wait();
         Painted? ahead;
         lock (_ahead)
         {
@@ -100,12 +102,22 @@ public sealed unsafe class SpriteTextures : IDisposable
     /// <summary>Paints sprites (and their smaller copies) in parallel without touching the GPU (any thread); the first draw uploads them.</summary>
     public void PaintAhead(IEnumerable<(Sprite Sprite, Vector2 LogicalSize)> sprites)
     {
+        // What a worker is painting ahead already is not painted a second time.
+        if (_background is { IsCompleted: false } running) running.Wait();
+        PaintMissing(sprites);
+    }
+
+    private void PaintMissing(IEnumerable<(Sprite Sprite, Vector2 LogicalSize)> sprites)
+    {
         var todo = new Dictionary<Sprite, (int W, int H, bool Mips)>(ReferenceEqualityComparer.Instance);
         foreach (var (sprite, size) in sprites)
         {
             var px = PixelSize(sprite, size);
             if (!todo.TryGetValue(sprite, out var had) || Math.Max(px.W, px.H) > Math.Max(had.W, had.H)) todo[sprite] = (px.W, px.H, NeedsMips(size));
         }
+        lock (_ahead)
+            foreach (var (sprite, ahead) in _ahead)
+                if (todo.TryGetValue(sprite, out var px) && Math.Max(px.W, px.H) <= Math.Max(ahead.Width, ahead.Height) * 1.5f) todo.Remove(sprite);
         Parallel.ForEach(todo, pair =>
         {
             var painted = PaintPixels(pair.Key.Drawing, pair.Value.W, pair.Value.H, pair.Value.Mips);
@@ -116,6 +128,25 @@ public sealed unsafe class SpriteTextures : IDisposable
             }
         });
     }
+
+    /// <summary>
+    /// Paints pictures the next scene will show on a worker while the current one is on screen (see
+    /// <see cref="PicturesAhead"/>); a paint that needs one of them meanwhile waits for the worker.
+    /// </summary>
+    public void PaintAheadInBackground(List<(Func<Sprite> Sprite, Vector2 LogicalSize)>? asked)
+    {
+        if (asked == null || asked.Count == 0) return;
+        var previous = _background;
+        _background = Task.Run(() =>
+        {
+            previous?.Wait();
+            var sprites = new List<(Sprite, Vector2)>(asked.Count);
+            foreach (var (sprite, size) in asked) sprites.Add((sprite(), size));
+            PaintMissing(sprites);
+        });
+    }
+
+    private Task? _background;
 
     /// <summary>Marks the end of a frame and now and then releases textures that were not drawn for a while.</summary>
     public void EndFrame()
@@ -204,6 +235,7 @@ public sealed unsafe class SpriteTextures : IDisposable
 
     public void Dispose()
     {
+        _background?.Wait();
         foreach (var e in _entries.Values) Raylib.UnloadTexture(e.Texture);
         _entries.Clear();
         lock (_ahead)

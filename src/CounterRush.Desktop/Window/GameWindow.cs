@@ -175,6 +175,7 @@ public sealed class GameWindow : IDisposable
         _textures.PaintAhead(sprites);
         glyphs.Wait();
         _renderer = new DrawListRenderer(_textures, fonts);
+        _fonts = fonts;
     }
 
     /// <summary>
@@ -236,6 +237,13 @@ public sealed class GameWindow : IDisposable
             renderer.FinishFrame(drawnOver: overlay.Shown);
             Raylib.EndDrawing();
             NoteScene();
+            // Once a frame is on screen, what the scene said the next one will show is painted on a worker.
+            _textures.PaintAheadInBackground(PicturesAhead.Take());
+            if (PicturesAhead.TakeTexts() is { } sizes && _fonts is { } fonts)
+            {
+                var scale = box.Scale;
+                _glyphsAhead = Task.Run(() => { foreach (var size in sizes) fonts.RasterizeAhead(size * scale); });
+            }
             if (frame == 1) FirstFrameShown?.Invoke();
             TidyAfterLoad();
             if (frame == 60) steadyFrom = watch.Elapsed;
@@ -295,10 +303,15 @@ public sealed class GameWindow : IDisposable
         Log.Line($"Scene \"{scene}\" on screen {(DateTime.Now - _launched).TotalMilliseconds:0} ms after launch{goal}.");
     }
 
+    // What the next scene's text needs, made on a worker (see PicturesAhead).
+    private FontSet? _fonts;
+    private Task? _glyphsAhead;
+
     /// <summary>Releases textures and fonts and closes the window.</summary>
     public void Dispose()
     {
         if (!_open) return;
+        _glyphsAhead?.Wait();
         if (_renderer != null) _renderer.Dispose();
         else _textures.Dispose();
         _renderer = null;

@@ -72,5 +72,6 @@ public sealed class GameLoop
         UIRoot.Reset();
         Camera.ResetMain();
         Input.Reset();
+        PicturesAhead.Clear();
     }
 }

@@ -22,6 +22,20 @@ public static class MainMenuScene
     /// <summary>Where the free-coins offer rests (canvas units).</summary>
     public static readonly Vector2 FreeCoinsAt = new(740, 410);
 
+    private static readonly Vector2 TitlePlateSize = new(1100, 367);
+
+    /// <summary>
+    /// Asks for the menu's two big pictures to be painted while the splash shows, so that the menu's first frame
+    /// does not wait for them.
+    /// </summary>
+    public static void AskPicturesAhead()
+    {
+        PicturesAhead.Ask(() => MenuArt.MainMenuBackground, BackdropSize);
+        PicturesAhead.Ask(() => MenuArt.TitlePlate, TitlePlateSize);
+        // The tagline, the play button, the buttons' captions and the free-coins offer.
+        PicturesAhead.AskText(40, 56, 36, 42, 28);
+    }
+
     public static void Build()
     {
         Camera.Background = Color.Hex("#F6C36B");
@@ -39,7 +53,7 @@ public static class MainMenuScene
         menu.subject = AppSettings.Get("ShareSubject", MainMenu.DefaultSubject);
         menu.body = AppSettings.Get("ShareText", MainMenu.StoreAddress);
 
-        UiFactory.Image(canvas, "TitlePlate", MenuArt.TitlePlate, new Vector2(1100, 367), new Vector2(0, 290)).RaycastTarget = false;
+        UiFactory.Image(canvas, "TitlePlate", MenuArt.TitlePlate, TitlePlateSize, new Vector2(0, 290)).RaycastTarget = false;
         var title = Label(canvas, "Title", "Counter Rush", 150, new Vector2(1000, 200), new Vector2(0, 310), Color.Hex("#FFF4E0"));
         title.Outline = Outline;
         // The tagline sits on a soft wooden strip of its own between the title and the play button: a dark outline

@@ -25,5 +25,6 @@ public static class SplashScene
         UiFactory.Label(canvasGo, "Tagline", "Burgers, donuts and pizza: serve them all!", 54, new Vector2(1500, 90), new Vector2(0, -110), Color.Hex("#7A3E1C"));
 
         new GameObject("Splash").AddComponent<loadLevel>();
+        MainMenuScene.AskPicturesAhead();
     }
 }

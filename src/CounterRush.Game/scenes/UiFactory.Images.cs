@@ -16,9 +16,12 @@ public static partial class UiFactory
     }
 
     /// <summary>A full-screen picture that lets touches through.</summary>
+    /// <summary>The size of a full-screen backdrop (the canvas's).</summary>
+    public static readonly Vector2 BackdropSize = new(1920, 1080);
+
     public static Image Backdrop(GameObject parent, string name, Sprite? sprite, Color color)
     {
-        var img = Image(parent, name, sprite, new Vector2(1920, 1080), Vector2.Zero, color);
+        var img = Image(parent, name, sprite, BackdropSize, Vector2.Zero, color);
         img.RaycastTarget = false;
         img.PreserveAspect = false;
         return img;

@@ -23,4 +23,16 @@ public sealed class SpriteTexturesTests
     [MemberData(nameof(Drawings))]
     public void only_a_drawing_of_one_plain_colour_everywhere_is_painted_as_a_tiny_texture(string what, VectorDrawing drawing, bool flat)
         => Assert.True(SpriteTextures.IsFlat(drawing) == flat, what);
+
+    [Fact]
+    public void a_picture_painted_ahead_on_a_worker_is_not_painted_again_when_the_next_scene_needs_it()
+    {
+        using var textures = new SpriteTextures();
+        var sprite = new Sprite("Ahead", new VectorDrawing(64, 36).Rect(0, 0, 64, 36, Color.White).Circle(32, 18, 10, Veil), 64, 36);
+        var size = new Vector2(640, 360);
+        textures.PaintAheadInBackground([(() => sprite, size)]);
+        // The next scene's first frame asks for it at once, while the worker may still be painting.
+        textures.PaintAhead([(sprite, size)]);
+        Assert.Equal(1, textures.Paints);
+    }
 }
