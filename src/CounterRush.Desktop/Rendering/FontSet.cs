@@ -134,12 +134,21 @@ public sealed unsafe class FontSet : IDisposable
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, _codepoints.Length, size, padding, 0);
             try
             {
-                // The atlas is grey and alpha, two bytes a pixel; the glyphs' coverage is the alpha.
-                var coverage = new byte[atlas.Width * atlas.Height];
+                // The atlas is grey and alpha, two bytes a pixel; the glyphs' coverage is the alpha. Its rows are filled
+                // from the top and the library rounds its height up to a power of two: the empty rows below the
+                // last row of glyphs (often a third of it or more) are left out.
+                var height = UsedHeight(recs, _codepoints.Length, size, padding, atlas.Height);
+                var coverage = new byte[atlas.Width * height];
                 var source = (byte*)atlas.Data;
                 for (int i = 0; i < coverage.Length; i++) coverage[i] = source[i * 2 + 1];
-                var grown = GlyphOutline.Grow(coverage, atlas.Width, atlas.Height, radius);
-                return new Rasterized(glyphs, recs, padding, atlas.Width, atlas.Height, coverage, grown);
+                var grown = GlyphOutline.Grow(coverage, atlas.Width, height, radius);
+                // Only the atlas is drawn from: the glyphs' own pictures are freed now rather than with the font.
+                for (int i = 0; i < _codepoints.Length; i++)
+                {
+                    Raylib.UnloadImage(glyphs[i].Image);
+                    glyphs[i].Image = default;
+                }
+                return new Rasterized(glyphs, recs, padding, atlas.Width, height, coverage, grown);
             }
             finally
             {
@@ -148,10 +157,26 @@ public sealed unsafe class FontSet : IDisposable
         }
     }
 
-    // White glyphs, premultiplied: every channel is the coverage. Grey-and-alpha keeps two bytes a pixel; the GPU
-    // reads the grey into red, green and blue, so the shader sees the same white glyph at half the memory.
+    /// <summary>
+    /// Rows of an atlas that its glyphs (each in a row <paramref name="size"/> tall, with <paramref name="padding"/>
+    /// around it, where the outline grows) reach down to, at most <paramref name="atlasHeight"/>.
+    /// </summary>
+    public static int UsedHeight(Rectangle* recs, int count, int size, int padding, int atlasHeight)
+    {
+        float bottom = 0f;
+        for (int i = 0; i < count; i++) bottom = MathF.Max(bottom, recs[i].Y + MathF.Max(recs[i].Height, size));
+        return Math.Clamp((int)MathF.Ceiling(bottom) + padding, 1, atlasHeight);
+    }
+
+    // White glyphs, premultiplied: every channel is the coverage. One byte a pixel where the GL can read it into all
+    // four channels; otherwise grey-and-alpha, two bytes a pixel, the grey read into red, green and blue.
     private static Texture2D Upload(byte[] coverage, int width, int height)
     {
+        if (CoverageTexture.Upload(coverage, width, height) is { } single)
+        {
+            Raylib.SetTextureFilter(single, TextureFilter.Bilinear);
+            return single;
+        }
         var pixels = new byte[coverage.Length * 2];
         for (int i = 0; i < coverage.Length; i++) pixels[i * 2] = pixels[i * 2 + 1] = coverage[i];
         uint id;

@@ -244,10 +244,20 @@ public sealed class GameWindow : IDisposable
                 var scale = box.Scale;
                 _glyphsAhead = Task.Run(() => { foreach (var size in sizes) fonts.RasterizeAhead(size * scale); });
             }
-            if (frame == 1) FirstFrameShown?.Invoke();
+            if (frame == 1)
+            {
+                // The first frame compiled the GL's shaders; the sounds made next should not sit on top of its compiler.
+                CompilerCode.Release();
+                FirstFrameShown?.Invoke();
+            }
             TidyAfterLoad();
             if (frame == 60) steadyFrom = watch.Elapsed;
-            if (frame % HousekeepingEvery == 0) Housekeeping?.Invoke();
+            if (frame % HousekeepingEvery == 0)
+            {
+                // A panel or effect seen for the first time may have brought some of the compiler back.
+                CompilerCode.Release();
+                Housekeeping?.Invoke();
+            }
             if (last) break;
         }
         var total = watch.Elapsed;
@@ -292,6 +302,7 @@ public sealed class GameWindow : IDisposable
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+        CompilerCode.Release();
     }
 
     // The first frame of each scene is logged with the time since launch: start-up speed shows in every log.
