@@ -113,6 +113,8 @@ public static class Program
             }
             var opened = window.Open(options.FullScreen);
             var openedAt = DateTime.Now;
+            // Loading the GL driver ran its shader compiler's start-up code, which is not needed again.
+            CompilerCode.Release();
             startup.GetAwaiter().GetResult();
             if (!opened) return NoDisplay(logFile, "the window or its OpenGL context could not be made");
             Log.Line($"Start-up: program entered {(entered - launched).TotalMilliseconds:0} ms, window open {(openedAt - launched).TotalMilliseconds:0} ms, first scene ready {(DateTime.Now - launched).TotalMilliseconds:0} ms after launch.");

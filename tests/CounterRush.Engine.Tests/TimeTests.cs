@@ -118,3 +118,43 @@ public class TimeTests
         Assert.Equal(count, steps.Count);
     }
 }
+
+public class SceneStartedAheadTests
+{
+    private sealed class OneSecond : Component
+    {
+        public float? FiredAt;
+        protected override void Start() => Invoke(() => FiredAt ??= GameTime.Time, 1f);
+    }
+
+    [Theory]
+    // While the window opens (0.08 s), and after a long stall (5 s) that the first frame does not jump over.
+    [InlineData(0.08, 0.08f)]
+    [InlineData(5.0, 0.1f)]
+    public void a_scene_started_before_its_first_frame_counts_the_time_until_it_up_to_one_step(double opening, float firstStep)
+    {
+        GameLoop.ResetEngine();
+        var clock = new ManualClock();
+        var timer = new GameObject("Splash").AddComponent<OneSecond>();
+        GameLoop.StartBuiltScene();
+        var started = clock.Now;
+        clock.Advance(opening);
+        var loop = new GameLoop(clock, new ScriptedInput()) { StartedAt = started };
+
+        loop.Step();
+        Assert.Equal(firstStep, GameTime.Time, 4);
+        var frames = 1;
+        while (timer.FiredAt == null && frames < 200)
+        {
+            clock.Advance(1 / 60.0);
+            loop.Step();
+            frames++;
+        }
+
+        // The timed call falls due one second of game time after Start, which ran before the first frame.
+        Assert.NotNull(timer.FiredAt);
+        Assert.InRange(timer.FiredAt!.Value, 1f, 1f + 1 / 60f + 1e-4f);
+        Assert.InRange(frames, (int)((1f - firstStep) * 60) - 1, (int)((1f - firstStep) * 60) + 2);
+        GameLoop.ResetEngine();
+    }
+}

@@ -160,6 +160,10 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void PrepareFirstFrame(FontSet fonts)
     {
+        // The scene starts now, not at its first frame: the time the window takes to open counts as its own (the
+        // splash's second among others), and its first pictures are those its components' Start set up.
+        GameLoop.StartBuiltScene();
+        _startedAt = _clock.Now;
         var box = Letterbox.For(StartWidth, StartHeight);
         _textures.PaintScale = Math.Max(MinPaintScale, box.Scale);
         DrawList.Build(_items);
@@ -192,7 +196,7 @@ public sealed class GameWindow : IDisposable
         if (taps != null) input.Script(taps);
         if (randomTaps is { } seed) input.RandomTaps(seed);
         var shotTaken = false;
-        var loop = new GameLoop(new SystemClock(), inputFilter?.Invoke(input) ?? input);
+        var loop = new GameLoop(_clock, inputFilter?.Invoke(input) ?? input) { StartedAt = _startedAt };
         var watch = Stopwatch.StartNew();
         var steadyFrom = TimeSpan.Zero;
         long frame = 0;
@@ -313,6 +317,10 @@ public sealed class GameWindow : IDisposable
         var goal = scene switch { GameScenes.FirstScene => " (goal: 350 ms)", SceneNames.MainMenu => " (goal: 1300 ms)", _ => "" };
         Log.Line($"Scene \"{scene}\" on screen {(DateTime.Now - _launched).TotalMilliseconds:0} ms after launch{goal}.");
     }
+
+    // The game's clock, and when on it the first scene was started (before the window was open).
+    private readonly SystemClock _clock = new();
+    private double? _startedAt;
 
     // What the next scene's text needs, made on a worker (see PicturesAhead).
     private FontSet? _fonts;

@@ -25,11 +25,26 @@ public sealed class GameLoop
     /// <summary>The longest step a frame takes (a stall does not make the game jump).</summary>
     public float MaxDelta { get; set; } = 0.1f;
 
+    /// <summary>
+    /// The time on this loop's clock when the scene was started ahead of the first frame (see
+    /// <see cref="StartBuiltScene"/>), or null: the first frame then steps the time since, up to <see cref="MaxDelta"/>,
+    /// instead of none.
+    /// </summary>
+    public double? StartedAt { get; init; }
+
+    /// <summary>
+    /// Runs the Start of every component built so far, before any frame: a scene built while the window is still
+    /// opening starts its clock (its timed calls among others) then rather than at its first frame.
+    /// </summary>
+    public static void StartBuiltScene() => World.RunPendingStarts();
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
         var now = _clock.Now;
-        var dt = _first ? 0f : (float)Math.Clamp(now - _last, 0, MaxDelta);
+        var dt = _first
+            ? (StartedAt is { } started ? (float)Math.Clamp(now - started, 0, MaxDelta) : 0f)
+            : (float)Math.Clamp(now - _last, 0, MaxDelta);
         _first = false;
         _last = now;
         GameTime.Advance(dt);
