@@ -26,6 +26,7 @@ public static class Program
         var launched = LaunchTime();
         var entered = DateTime.Now;
         SoftwareGl.LimitThreads();
+        ComposeKeys.SkipTable();
         var options = CommandLine.Parse(args, out var error);
         if (options == null) return Fail(error!);
         if (options.Help)
@@ -74,6 +75,8 @@ public static class Program
             {
                 var opening = Task.Run(() => AudioDevice.Open(options.Mute));
                 var fonts = Task.Run(() => new FontSet(FontLocator.Find()));
+                // Every scene lays its text out on one size of the font: it is made while the save opens.
+                _ = fonts.ContinueWith(t => t.Result.RasterizeAhead(FontSet.MeasureSize), TaskContinuationOptions.OnlyOnRanToCompletion);
                 store = SaveStoreFactory.Open(dataDir).Store;
                 Prefs.Backend = store;
                 audio = opening.GetAwaiter().GetResult();

@@ -20,7 +20,8 @@ public sealed unsafe class FontSet : IDisposable
     private byte[]? _file;
     private readonly int[] _codepoints = Codepoints();
     private readonly FontFace?[] _fonts = new FontFace?[Ladder.Length];
-    private readonly Rasterized?[] _ahead = new Rasterized?[Ladder.Length];
+    // A size being rasterised (or done) ahead: asked for again meanwhile, it is waited for, never made twice.
+    private readonly Lazy<Rasterized?>?[] _ahead = new Lazy<Rasterized?>?[Ladder.Length];
     private FontFace? _fallback;
 
     /// <param name="path">A TTF/OTF file, or null for raylib's own font.</param>
@@ -52,23 +53,33 @@ public sealed unsafe class FontSet : IDisposable
     /// <summary>Font sizes made and uploaded so far (each leaves megabytes of scratch behind at the big sizes).</summary>
     public int Loads { get; private set; }
 
+    /// <summary>Font sizes rasterised so far (any thread).</summary>
+    public int Rasterizations => _rasterizations;
+
+    private int _rasterizations;
+
     /// <summary>Extra space between glyphs at a size (raylib's pixel font needs some; real faces none).</summary>
     public float Spacing(float size) => _file == null ? size / 10f : 0f;
 
     /// <summary>The atlases for text shown <paramref name="pixelSize"/> window pixels tall (main thread).</summary>
     public FontFace For(float pixelSize) => _file == null ? Fallback() : Load(RungFor(pixelSize));
 
-    /// <summary>Rasterises the glyphs for a pixel size without touching the GPU (any thread).</summary>
+    /// <summary>Rasterises the glyphs for a pixel size without touching the GPU (any thread; sizes side by side).</summary>
     public void RasterizeAhead(float pixelSize)
     {
         if (_file == null) return;
         var rung = RungFor(pixelSize);
+        Lazy<Rasterized?> job;
         lock (_gate)
         {
-            if (_fonts[rung] != null || _ahead[rung] != null) return;
-            _ahead[rung] = Rasterize(rung);
+            if (_fonts[rung] != null) return;
+            job = Job(rung);
         }
+        _ = job.Value;
     }
+
+    // Called under the gate.
+    private Lazy<Rasterized?> Job(int rung) => _ahead[rung] ??= new Lazy<Rasterized?>(() => Rasterize(rung), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Width of one line at size 1, measured on one fixed atlas so layouts do not depend on the window.</summary>
     public float MeasureAtOne(string line)
@@ -92,12 +103,9 @@ public sealed unsafe class FontSet : IDisposable
     private FontFace Load(int rung)
     {
         if (_fonts[rung] is { } loaded) return loaded;
-        Rasterized? r;
-        lock (_gate)
-        {
-            r = _ahead[rung] ?? Rasterize(rung);
-            _ahead[rung] = null;
-        }
+        Lazy<Rasterized?> job;
+        lock (_gate) job = Job(rung);
+        var r = job.Value;
         if (r == null)
         {
             // Said once: from now on every size comes from raylib's own font.
@@ -113,22 +121,28 @@ public sealed unsafe class FontSet : IDisposable
         var outline = font;
         outline.Texture = Upload(r.Outline, r.Width, r.Height);
         var face = new FontFace(font, outline);
-        _fonts[rung] = face;
+        lock (_gate)
+        {
+            _fonts[rung] = face;
+            _ahead[rung] = null;
+        }
         Loads++;
         return face;
     }
 
     private Rasterized? Rasterize(int rung)
     {
-        if (_file == null) return null;
+        var file = _file;
+        if (file == null) return null;
+        Interlocked.Increment(ref _rasterizations);
         var size = Ladder[rung];
         var radius = MathF.Max(1.5f, size * OutlineShare);
         // The outline grows into the space around each glyph, so that space must be wider than the outline.
         var padding = (int)MathF.Ceiling(radius) + 2;
-        fixed (byte* data = _file)
+        fixed (byte* data = file)
         fixed (int* codepoints = _codepoints)
         {
-            var glyphs = Raylib.LoadFontData(data, _file!.Length, size, codepoints, _codepoints.Length, FontType.Default);
+            var glyphs = Raylib.LoadFontData(data, file.Length, size, codepoints, _codepoints.Length, FontType.Default);
             if (glyphs == null) return null;
             Rectangle* recs = null;
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, _codepoints.Length, size, padding, 0);
@@ -232,7 +246,7 @@ public sealed unsafe class FontSet : IDisposable
         {
             for (int i = 0; i < _ahead.Length; i++)
             {
-                if (_ahead[i] is not { } r) continue;
+                if (_ahead[i] is not { IsValueCreated: true, Value: { } r }) continue;
                 Raylib.UnloadFontData(r.Glyphs, _codepoints.Length);
                 Raylib.MemFree(r.Recs);
                 _ahead[i] = null;

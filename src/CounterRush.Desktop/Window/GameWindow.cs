@@ -170,12 +170,11 @@ public sealed class GameWindow : IDisposable
         var sprites = new List<(Sprite, CounterRush.Engine.Core.Vector2)>();
         foreach (var item in _items)
             if (item.Kind == DrawKind.Sprite && item.Sprite != null) sprites.Add((item.Sprite, item.Size));
-        var glyphs = Task.Run(() =>
-        {
-            fonts.RasterizeAhead(FontSet.MeasureSize);
-            foreach (var item in _items)
-                if (item.Kind == DrawKind.Text) fonts.RasterizeAhead(item.FontSize * box.Scale);
-        });
+        // Each size of the text is rasterised on a worker of its own, beside the pictures.
+        var sizes = new HashSet<float> { FontSet.MeasureSize };
+        foreach (var item in _items)
+            if (item.Kind == DrawKind.Text) sizes.Add(item.FontSize * box.Scale);
+        var glyphs = Task.WhenAll(sizes.Select(size => Task.Run(() => fonts.RasterizeAhead(size))));
         _textures.PaintAhead(sprites);
         glyphs.Wait();
         _renderer = new DrawListRenderer(_textures, fonts);
@@ -216,7 +215,6 @@ public sealed class GameWindow : IDisposable
             // A scripted run has nobody at the window, so only a played game can lose the focus.
             Application.Focused = taps != null || Raylib.IsWindowFocused();
             loop.Step();
-
             DrawList.Build(_items);
             var fontLoads = renderer.FontLoads;
             renderer.Prepare(_items, box);

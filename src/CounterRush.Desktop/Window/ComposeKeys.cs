@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace CounterRush.Desktop.Window;
+
+/// <summary>
+/// The game reads keys, never typed text, so it has no use for the desktop's compose-key table (the sequences that
+/// make an "é" of an accent and an "e"). The X library reads and parses that half-megabyte file for the window's input
+/// method at every start, some 35 ms before the window can show: the game points it at an empty table instead, unless
+/// the player named a table of their own.
+/// </summary>
+public static partial class ComposeKeys
+{
+    /// <summary>The X library's setting for the compose table it loads.</summary>
+    public const string TableVariable = "XCOMPOSEFILE";
+
+    /// <summary>Must run before the window library opens its display (it reads the C environment then).</summary>
+    public static void SkipTable()
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable(TableVariable)) || !File.Exists("/dev/null")) return;
+        Environment.SetEnvironmentVariable(TableVariable, "/dev/null");
+        try
+        {
+            _ = setenv(TableVariable, "/dev/null", 1);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No C library to tell: the table is loaded as usual.
+        }
+    }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
+}
