@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using CounterRush.Desktop.Platform;
 
 namespace CounterRush.Desktop.Rendering;
 
@@ -41,16 +42,8 @@ public static partial class SoftwareGl
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(ThreadsVariable))) return;
         var threads = Math.Min(Threads, Environment.ProcessorCount).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Environment.SetEnvironmentVariable(ThreadsVariable, threads);
-        try
-        {
-            // The GL reads the C environment, which .NET's own copy does not reach.
-            _ = setenv(ThreadsVariable, threads, 1);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // No C library to tell: the rasteriser keeps its own choice.
-        }
+        // Without a C library to tell, the rasteriser keeps its own choice.
+        _ = CEnvironment.Set(ThreadsVariable, threads);
     }
 
     /// <summary>The number of drawing threads asked for, or null when left to the rasteriser.</summary>
@@ -74,9 +67,6 @@ public static partial class SoftwareGl
             return null;
         }
     }
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int setenv(string name, string value, int overwrite);
 
     [LibraryImport("libGL.so.1")]
     private static partial IntPtr glGetString(int name);

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using CounterRush.Desktop.Platform;
 
 namespace CounterRush.Desktop.Window;
 
@@ -8,7 +8,7 @@ namespace CounterRush.Desktop.Window;
 /// method at every start, some 35 ms before the window can show: the game points it at an empty table instead, unless
 /// the player named a table of their own.
 /// </summary>
-public static partial class ComposeKeys
+public static class ComposeKeys
 {
     /// <summary>The X library's setting for the compose table it loads.</summary>
     public const string TableVariable = "XCOMPOSEFILE";
@@ -18,17 +18,7 @@ public static partial class ComposeKeys
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return;
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable(TableVariable)) || !File.Exists("/dev/null")) return;
-        Environment.SetEnvironmentVariable(TableVariable, "/dev/null");
-        try
-        {
-            _ = setenv(TableVariable, "/dev/null", 1);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // No C library to tell: the table is loaded as usual.
-        }
+        // Without a C library to tell, the table is loaded as usual.
+        _ = CEnvironment.Set(TableVariable, "/dev/null");
     }
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int setenv(string name, string value, int overwrite);
 }
