@@ -175,7 +175,7 @@ public sealed unsafe class FontSet : IDisposable
     /// Rows of an atlas that its glyphs (each in a row <paramref name="size"/> tall, with <paramref name="padding"/>
     /// around it, where the outline grows) reach down to, at most <paramref name="atlasHeight"/>.
     /// </summary>
-    public static int UsedHeight(Rectangle* recs, int count, int size, int padding, int atlasHeight)
+    private static int UsedHeight(Rectangle* recs, int count, int size, int padding, int atlasHeight)
     {
         float bottom = 0f;
         for (int i = 0; i < count; i++) bottom = MathF.Max(bottom, recs[i].Y + MathF.Max(recs[i].Height, size));
