@@ -116,6 +116,7 @@ public static class Program
             }
             var opened = window.Open(options.FullScreen);
             var openedAt = DateTime.Now;
+            ComposeKeys.Restore();
             // Loading the GL driver ran its shader compiler's start-up code, which is not needed again.
             CompilerCode.Release();
             startup.GetAwaiter().GetResult();

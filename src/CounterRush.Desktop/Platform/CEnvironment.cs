@@ -22,6 +22,23 @@ public static partial class CEnvironment
         }
     }
 
+    /// <summary>Removes <paramref name="name"/> from both environments.</summary>
+    public static void Remove(string name)
+    {
+        Environment.SetEnvironmentVariable(name, null);
+        try
+        {
+            _ = unsetenv(name);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No C library: nothing was set there either.
+        }
+    }
+
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int unsetenv(string name);
 }

@@ -13,12 +13,25 @@ public static class ComposeKeys
     /// <summary>The X library's setting for the compose table it loads.</summary>
     public const string TableVariable = "XCOMPOSEFILE";
 
+    private static bool _skipped;
+
     /// <summary>Must run before the window library opens its display (it reads the C environment then).</summary>
     public static void SkipTable()
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return;
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable(TableVariable)) || !File.Exists("/dev/null")) return;
         // Without a C library to tell, the table is loaded as usual.
-        _ = CEnvironment.Set(TableVariable, "/dev/null");
+        _skipped = CEnvironment.Set(TableVariable, "/dev/null");
+    }
+
+    /// <summary>
+    /// Once the window is open: the setting is taken back, so that a program the game starts (the browser for the
+    /// store page) gets the player's compose keys.
+    /// </summary>
+    public static void Restore()
+    {
+        if (!_skipped) return;
+        CEnvironment.Remove(TableVariable);
+        _skipped = false;
     }
 }
