@@ -157,6 +157,11 @@ public static class DrawBench
             else if (field.Name.Contains("Tutorial", StringComparison.Ordinal)) Prefs.SetString(key, Flags.Done);
         }
         Prefs.SetInt(Keys.UpgradeTut, 2);
+        // Where each shop's first lesson leaves its step counters: without them the pizza pan never bakes.
+        Prefs.SetInt(Keys.TutClick, 7);
+        Prefs.SetInt(Keys.D_TutClick, 2);
+        Prefs.SetInt(Keys.P_TutClick, 2);
+        Prefs.SetInt(Keys.P_TutClicki, 2);
         Prefs.SetInt(Keys.UnlockLevel, 30);
         Prefs.SetInt(Keys.UnlockDonutLevel, 60);
         Prefs.SetInt(Keys.UnlockPizzaLevel, 60);

@@ -20,19 +20,15 @@ public static partial class CompilerCode
     private static (nint Start, nint Length)[]? _ranges;
     private static bool _unavailable = !OperatingSystem.IsLinux();
 
-    /// <summary>Releases the compiler's resident code pages, if the GL driver loaded one; safe to call at any time.</summary>
+    /// <summary>Releases the compiler's resident code pages, if the GL driver loaded one (call once the window is open).</summary>
     public static void Release()
     {
         if (_unavailable) return;
         try
         {
+            // Looked for once: the first call comes after the window opened, with the GL driver loaded (a driver
+            // without this compiler leaves nothing to release, and the map is not read again).
             _ranges ??= Find(File.ReadLines("/proc/self/maps"));
-            if (_ranges.Length == 0)
-            {
-                // Asked before the GL driver was loaded: looked for again next time.
-                _ranges = null;
-                return;
-            }
             foreach (var (start, length) in _ranges) _ = madvise(start, (nuint)length, DontNeed);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException)
